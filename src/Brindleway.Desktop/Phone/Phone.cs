@@ -1,0 +1,35 @@
+using Brindleway.Scenes;
+
+namespace Brindleway.Desktop;
+
+/// <summary>The desktop playing the part of a phone: it puts the stand-ins together and boots the game on them.</summary>
+public sealed class Phone : IDisposable
+{
+    public Phone(LaunchOptions options, Surroundings surroundings)
+    {
+        Directory.CreateDirectory(options.DataFolder);
+        (int width, int height) = options.Size ?? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight);
+        Engine = GameScenes.Boot(new Device
+        {
+            Settings = options.Settings,
+            DataFolder = options.DataFolder,
+            Clock = surroundings.Clock,
+            Seed = options.Seed,
+            Locale = surroundings.Locale,
+            ScreenWidth = width,
+            ScreenHeight = height,
+            IsDeveloperMode = options.Dev,
+            LogSink = surroundings.LogSink,
+            HapticMotor = new LoggedHaptics(),
+            Browser = new LinkOpener(surroundings.OpenWebPage),
+        });
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>Lets time pass for the phone and, unless it is paused, for the game.</summary>
+    public void Step(float elapsedSeconds) => Engine.Step(elapsedSeconds);
+
+    /// <summary>Quits the game, which saves.</summary>
+    public void Dispose() => Engine.Quit();
+}

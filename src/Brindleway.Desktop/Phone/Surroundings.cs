@@ -1,0 +1,15 @@
+namespace Brindleway.Desktop;
+
+/// <summary>What lies outside the phone: the real desktop when playing, recorded and scripted ones in tools and tests.</summary>
+public sealed record Surroundings
+{
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>Such as "en_GB".</summary>
+    public required string Locale { get; init; }
+
+    public required ILogSink LogSink { get; init; }
+
+    /// <summary>Shows a web page in the system's browser.</summary>
+    public required Action<Uri> OpenWebPage { get; init; }
+}

@@ -1,0 +1,21 @@
+/// <summary>The one place where the game's static state is forgotten, so that a process can boot the game again.</summary>
+public static class StaticState
+{
+    public static void Reset()
+    {
+        // Application core
+        Main.ResetStatics();
+
+        // Gameplay
+
+        // User interface
+
+        // Remote data
+
+        // Services
+
+        // Social
+
+        // Developer tools
+    }
+}

@@ -1,0 +1,49 @@
+namespace Brindleway.Platform;
+
+/// <summary>The picture that the game fills, in pixels with the origin at the bottom left, and how it is drawn.</summary>
+public static class Screen
+{
+    /// <summary>The width of a phone's screen, which the picture stands for at any size.</summary>
+    private const float WidthInInches = 2.55f;
+
+    /// <summary>Raised after each frame is drawn and before it is shown: the moment for <see cref="Capture"/>.</summary>
+    public static event Action? FrameDrawn;
+
+    public static int Width { get; private set; }
+
+    public static int Height { get; private set; }
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Dpi => Width / WidthInInches;
+
+    public static int TargetFrameRate { get; set; }
+
+    /// <summary>The row of the quality table, 0 to 5: low, medium and high, twice over.</summary>
+    public static int QualityLevel { get; set; }
+
+    /// <summary>The share of the screen's resolution at which the world is drawn. The UI is always sharp.</summary>
+    public static float RenderScale { get; set; }
+
+    /// <summary>Set by a host that draws.</summary>
+    public static Func<Texture>? FrameReader { get; set; }
+
+    /// <summary>The frame as last drawn; blank under a host that draws nothing.</summary>
+    public static Texture Capture() => FrameReader?.Invoke() ?? new Texture(Width, Height);
+
+    /// <summary>For the host: the picture has a new size.</summary>
+    public static void Resize(int width, int height) => (Width, Height) = (width, height);
+
+    /// <summary>For the host: a frame is complete.</summary>
+    public static void ReportFrameDrawn() => Guarded.Call(static () => FrameDrawn?.Invoke());
+
+    internal static void Reset(int width, int height)
+    {
+        Resize(width, height);
+        TargetFrameRate = 60;
+        QualityLevel = 4;
+        RenderScale = 1;
+        FrameDrawn = null;
+        FrameReader = null;
+    }
+}

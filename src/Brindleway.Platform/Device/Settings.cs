@@ -1,0 +1,51 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Brindleway.Platform;
+
+/// <summary>Every address and build setting, from content/settings.json.</summary>
+public sealed record Settings
+{
+    private static readonly JsonSerializerOptions s_json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+    };
+
+    /// <summary>The package name. The key of encrypted files is derived from it.</summary>
+    public required string ApplicationId { get; init; }
+
+    /// <summary>The packaged settings, with single keys replaced by those of another file when one is given.</summary>
+    /// <exception cref="InvalidDataException">A file is missing or wrong; the message says how, in one line.</exception>
+    public static Settings Load(string? overridesPath = null)
+    {
+        string path = Storage.ContentPath("settings.json");
+        try
+        {
+            JsonObject settings = ReadObject(path);
+            if (overridesPath is not null)
+            {
+                path = overridesPath;
+                foreach ((string key, JsonNode? value) in ReadObject(path))
+                {
+                    settings[key] = settings.ContainsKey(key)
+                        ? value?.DeepClone()
+                        : throw new JsonException($"'{key}' is not a setting.");
+                }
+            }
+
+            return settings.Deserialize<Settings>(s_json)!;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException
+            || Storage.IsFileFailure(exception))
+        {
+            throw new InvalidDataException($"Bad settings file {path}: {exception.Message}", exception);
+        }
+    }
+
+    private static JsonObject ReadObject(string path) =>
+        JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("It must hold a JSON object.");
+}

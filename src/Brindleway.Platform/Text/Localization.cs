@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Brindleway.Platform;
+
+/// <summary>
+/// Texts by term. Each folder of content/languages is a language, named by its code, and each JSON file in it maps
+/// terms to texts. The choice is remembered; until there is one, the device's language is used when we have it.
+/// </summary>
+public static class Localization
+{
+    public const string DefaultLanguage = "en";
+
+    private const string PreferenceKey = "language";
+
+    private static Dictionary<string, string> s_texts = [];
+
+    /// <summary>Raised after the language has changed.</summary>
+    public static event Action? LanguageChanged;
+
+    public static IReadOnlyList<string> LanguageCodes { get; private set; } = [];
+
+    public static string LanguageCode { get; private set; } = DefaultLanguage;
+
+    /// <summary>The term's text. A term that the language lacks is an error and shows as itself.</summary>
+    public static string Translate(string term)
+    {
+        if (s_texts.TryGetValue(term, out string? text))
+        {
+            return text;
+        }
+
+        Log.Error($"The language '{LanguageCode}' has no text for '{term}'.");
+        return term;
+    }
+
+    /// <summary>The term's text with {0}, {1} and so on filled in.</summary>
+    public static string Format(string term, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(term), values);
+
+    public static void SetLanguage(string code)
+    {
+        Use(code);
+        Preferences.SetString(PreferenceKey, code);
+        Preferences.Save();
+        LanguageChanged?.Invoke();
+    }
+
+    internal static void Load()
+    {
+        LanguageChanged = null;
+        LanguageCodes =
+            [.. new DirectoryInfo(Storage.ContentPath("languages")).GetDirectories().Select(d => d.Name).Order()];
+        string[] wanted = [Preferences.GetString(PreferenceKey), Device.Current.Locale.Split('_')[0]];
+        Use(wanted.FirstOrDefault(LanguageCodes.Contains) ?? DefaultLanguage);
+    }
+
+    internal static Dictionary<string, string> ReadTexts(string code) =>
+        Directory.GetFiles(Storage.ContentPath(Path.Combine("languages", code)), "*.json")
+            .SelectMany(path => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path))!)
+            .ToDictionary();
+
+    private static void Use(string code)
+    {
+        s_texts = ReadTexts(code);
+        LanguageCode = code;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Brindleway.Scenes;
+
+/// <summary>The scene that holds the game.</summary>
+internal static class MainScene
+{
+    /// <summary>The start-up order: everything is created in this order, and then started in this order.</summary>
+    public static IEnumerable<Node> Build()
+    {
+        return
+        [
+            // The app shell, input and the back key.
+
+            // Pages are made when the UI manager starts, and records are loaded when the save manager does.
+
+            // Remote data sets exist before anything looks one up or registers for tweakables.
+
+            // Social agents and the player registry.
+
+            // These read the loaded player record: audio, themes and the services.
+
+            // The run. Its controller chooses the A/B key, which the walker and the first island depend on.
+
+            // The game manager builds the first island, whose theme the camera then takes.
+
+            // Developer tools and registries that nothing else waits for.
+        ];
+    }
+}
