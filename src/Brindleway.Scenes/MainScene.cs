@@ -6,6 +6,7 @@ internal static class MainScene
     /// <summary>The start-up order: everything is created in this order, and then started in this order.</summary>
     public static IEnumerable<Node> Build()
     {
+        cThemeManager themes = ThemeCatalogue.NewManager();
         return
         [
             // The app shell, input and the back key.
@@ -17,6 +18,7 @@ internal static class MainScene
             // Social agents and the player registry.
 
             // These read the loaded player record: audio, themes and the services.
+            new Node("ThemeManager").With(themes),
 
             // The run. Its controller chooses the A/B key, which the walker and the first island depend on.
 

@@ -13,6 +13,8 @@ public static class Main
     // Page framework and HUD
 
     // Pages, themes and the store
+    public static cThemeManager ThemeManager { get; set; } = null!;
+    public static cCMScreen CM { get; set; } = null!;
 
     // Remote data
 
