@@ -21,8 +21,10 @@ internal static class MainScene
             new Node("ThemeManager").With(themes),
 
             // The run. Its controller chooses the A/B key, which the walker and the first island depend on.
+            new Node("PrototypeGameManager").With(new cPrototypeGameManager { m_Configuration = new() }),
 
             // The game manager builds the first island, whose theme the camera then takes.
+            new Node("GameManager").With(new cGameManager()),
 
             // Developer tools and registries that nothing else waits for.
         ];

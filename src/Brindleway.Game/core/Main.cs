@@ -7,6 +7,17 @@ public static class Main
     // Application core
 
     // Gameplay
+    public static cGameManager GameManager { get; set; } = null!;
+    public static cPrototypeGameManager PrototypeGameManager { get; set; } = null!;
+    public static cGameplayConfiguration GameplayConfiguration { get; set; } = null!;
+    public static cPlayer Player { get; set; } = null!;
+    public static cCameraManager CameraManager { get; set; } = null!;
+
+    /// <summary>The A/B key of this session.</summary>
+    public static cGameplayConfiguration.eABTestKeys ABTest => GameplayConfiguration.CurrentABTest;
+
+    /// <summary>The title, HUD, results and settings pages are shown in their second form.</summary>
+    public static bool UsesNewUI => ABTest == cGameplayConfiguration.eABTestKeys.NEW_UI_V2;
 
     // Audio and pickups
 

@@ -1,0 +1,10 @@
+namespace GameEnums;
+
+public enum eEnvironmentTheme
+{
+    SPRING,
+    SUMMER,
+    AUTUMN,
+    WINTER,
+    BEACH,
+}

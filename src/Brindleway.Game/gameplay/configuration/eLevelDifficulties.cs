@@ -1,0 +1,8 @@
+namespace GameEnums;
+
+public enum eLevelDifficulties
+{
+    EASY,
+    MEDIUM,
+    HARD,
+}
