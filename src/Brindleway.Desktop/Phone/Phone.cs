@@ -22,6 +22,7 @@ public sealed class Phone : IDisposable
             LogSink = surroundings.LogSink,
             HapticMotor = new LoggedHaptics(),
             Browser = new LinkOpener(surroundings.OpenWebPage),
+            Publisher = new LocalPublisher(options.Cohort),
         });
     }
 

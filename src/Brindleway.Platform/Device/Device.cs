@@ -30,6 +30,8 @@ public sealed class Device
     public required IHapticMotor HapticMotor { get; init; }
 
     public required IBrowser Browser { get; init; }
+
+    public required IPublisherSdk Publisher { get; init; }
 }
 
 /// <summary>Opens links outside the game.</summary>
