@@ -19,6 +19,12 @@ internal static class MainScene
 
             // These read the loaded player record: audio, themes and the services.
             new Node("ThemeManager").With(themes),
+            new Node("AdFrameworkManager").With(new AdFrameworkManager()),
+            new Node("VideoAdsManager").With(new cVideoAdsManager()),
+            new Node("PrivacyHelper").With(ConsentZones.NewHelper()),
+            new Node("AnalyticsManager").With(new cAnalyticsManager()),
+            new Node("RateMeManager").With(new cRateMeManager()),
+            Reminders.Build(),
 
             // The run. Its controller chooses the A/B key, which the walker and the first island depend on.
             new Node("PrototypeGameManager").With(new cPrototypeGameManager { m_Configuration = new() }),

@@ -30,6 +30,19 @@ public static class Main
     // Remote data
 
     // Services
+    public static AdFrameworkManager AdFrameworkManager { get; set; } = null!;
+
+    public static cVideoAdsManager VideoAdsManager { get; set; } = null!;
+
+    public static cNoAdScreen NoAdScreen { get; set; } = null!;
+
+    public static cAnalyticsManager AnalyticsManager { get; set; } = null!;
+
+    public static cRateMeManager RateMeManager { get; set; } = null!;
+
+    public static cUserNotificationManager UserNotificationManager { get; set; } = null!;
+
+    public static cFreeGiftWheelScreen FreeGiftWheelScreen { get; set; } = null!;
 
     // Social
 

@@ -13,6 +13,8 @@ public static class StaticState
         // Remote data
 
         // Services
+        AdFrameworkManager.ResetStatics();
+        cPrivacyHelper.ResetStatics();
 
         // Social
 

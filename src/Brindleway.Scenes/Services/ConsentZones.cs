@@ -1,0 +1,14 @@
+namespace Brindleway.Scenes;
+
+/// <summary>Where the player is asked for consent: Europe, and its territories that keep other zones' names.</summary>
+internal static class ConsentZones
+{
+    public static cPrivacyHelper NewHelper() => new()
+    {
+        m_EUZoneStrings =
+        [
+            "Europe", "Azores", "Canary", "Madeira", "Reykjavik", "Ceuta", "Nicosia", "Famagusta",
+            "Cayenne", "Guadeloupe", "Marigot", "Martinique", "Mayotte", "Reunion",
+        ],
+    };
+}
