@@ -14,6 +14,9 @@ internal static class MainScene
             // Pages are made when the UI manager starts, and records are loaded when the save manager does.
 
             // Remote data sets exist before anything looks one up or registers for tweakables.
+            RemoteObjects.DataManager(),
+            RemoteObjects.Tweakables(),
+            RemoteObjects.CrossPromoPlayer(),
 
             // Social agents and the player registry.
 

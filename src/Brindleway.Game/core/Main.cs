@@ -28,6 +28,9 @@ public static class Main
     public static cCMScreen CM { get; set; } = null!;
 
     // Remote data
+    public static cRemoteDataManager RemoteDataManager { get; set; } = null!;
+    public static cTweakablesManager TweakablesManager { get; set; } = null!;
+    public static cCrossPromoVideoPlayer CrossPromoVideoPlayer { get; set; } = null!;
 
     // Services
     public static AdFrameworkManager AdFrameworkManager { get; set; } = null!;

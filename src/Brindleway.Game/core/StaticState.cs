@@ -11,6 +11,8 @@ public static class StaticState
         // User interface
 
         // Remote data
+        cRemoteData.ResetStatics();
+        cRemoteDataManager.ResetStatics();
 
         // Services
         AdFrameworkManager.ResetStatics();
