@@ -14,6 +14,9 @@ public sealed class Engine
         Time.Reset();
         Rng.Reset(device.Seed);
         World.Reset(scenes);
+        Physics.Reset();
+        Renderer.Running.Clear();
+        ShaderProperties.Global = new ShaderProperties();
         Screen.Reset(device.ScreenWidth, device.ScreenHeight);
         Input.Reset();
         Preferences.Load();
@@ -44,6 +47,7 @@ public sealed class Engine
         for (int step = 0; step < physicsSteps; step++)
         {
             callbacks.Run(callbacks.PhysicsStep);
+            Physics.MakeContacts();
         }
 
         callbacks.Run(callbacks.Frame);
