@@ -19,6 +19,8 @@ public sealed class Engine
         ShaderProperties.Global = new ShaderProperties();
         Screen.Reset(device.ScreenWidth, device.ScreenHeight);
         Input.Reset();
+        UiCanvas.Reset();
+        UiEventSystem.Reset();
         Preferences.Load();
         Localization.Load();
     }

@@ -74,6 +74,9 @@ public abstract class Component
     /// <summary>The app is closing. Every component in the world hears it, running or not.</summary>
     protected internal virtual void OnAppQuit() { }
 
+    /// <summary>The component was put on its node, or the node under another parent; in the world or not.</summary>
+    internal virtual void OnAttached() { }
+
     internal void Create()
     {
         if (Rank == 0)

@@ -61,6 +61,7 @@ public sealed partial class Node(string name)
     {
         component.Node = this;
         _components.Add(component);
+        component.OnAttached();
         if (IsInWorld)
         {
             component.Create();
@@ -90,6 +91,11 @@ public sealed partial class Node(string name)
         Parent = parent;
         parent._children.Add(this);
         Invalidate();
+        foreach (Component component in _components)
+        {
+            component.OnAttached();
+        }
+
         if (keepWorldPose)
         {
             (Position, Rotation) = (position, rotation);
