@@ -19,6 +19,10 @@ internal static class MainScene
             RemoteObjects.CrossPromoPlayer(),
 
             // Social agents and the player registry.
+            SocialObjects.PlayerRegistry(),
+            SocialObjects.GooglePlay(),
+            SocialObjects.GameCenter(),
+            SocialObjects.GameCircle(),
 
             // These read the loaded player record: audio, themes and the services.
             new Node("ThemeManager").With(themes),

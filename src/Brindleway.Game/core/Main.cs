@@ -48,6 +48,10 @@ public static class Main
     public static cFreeGiftWheelScreen FreeGiftWheelScreen { get; set; } = null!;
 
     // Social
+    public static cSocialPlayerManager SocialPlayerManager { get; set; } = null!;
+    public static cGoogleServicesManager GoogleServicesManager { get; set; } = null!;
+    public static cGameCenterManager GameCenterManager { get; set; } = null!;
+    public static cGameCircleManager GameCircleManager { get; set; } = null!;
 
     // Developer tools
 

@@ -19,6 +19,9 @@ public static class StaticState
         cPrivacyHelper.ResetStatics();
 
         // Social
+        cNativeSocial.ResetStatics();
+        cNativeSocialManager.ResetStatics();
+        cGameCenterManager.ResetStatics();
 
         // Developer tools
     }
