@@ -21,6 +21,7 @@ public sealed class Engine
         Input.Reset();
         UiCanvas.Reset();
         UiEventSystem.Reset();
+        Audio.Reset();
         Preferences.Load();
         Localization.Load();
     }
@@ -44,6 +45,7 @@ public sealed class Engine
         int physicsSteps = Time.BeginFrame(elapsedSeconds);
         Input.BeginFrame();
         World.BeginFrame();
+        Audio.Mixer.PassTimeUnlessHeard(Time.UnscaledDelta);
 
         Callbacks callbacks = World.Callbacks;
         for (int step = 0; step < physicsSteps; step++)
@@ -63,6 +65,7 @@ public sealed class Engine
         if (paused != IsPaused)
         {
             IsPaused = paused;
+            Audio.Mixer.IsSuspended = paused;
             Broadcast(component => component.OnAppPause(paused));
         }
     }

@@ -14,6 +14,7 @@ public static class GameScenes
             [Loading] = LoadingScene.Build,
             [Main] = MainScene.Build,
         });
+        Audio.Library = AudioSetup.Library;
         StaticState.Reset();
         Engine.Open(Loading);
         return engine;

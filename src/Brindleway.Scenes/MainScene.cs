@@ -25,6 +25,8 @@ internal static class MainScene
             SocialObjects.GameCircle(),
 
             // These read the loaded player record: audio, themes and the services.
+            AudioSetup.Listener(),
+            AudioSetup.Manager(),
             new Node("ThemeManager").With(themes),
             new Node("AdFrameworkManager").With(new AdFrameworkManager()),
             new Node("VideoAdsManager").With(new cVideoAdsManager()),

@@ -20,6 +20,7 @@ public static class Main
     public static bool UsesNewUI => ABTest == cGameplayConfiguration.eABTestKeys.NEW_UI_V2;
 
     // Audio and pickups
+    public static cAudioManager AudioManager { get; set; } = null!;
 
     // Page framework and HUD
 
