@@ -1,6 +1,9 @@
 namespace Brindleway.Platform;
 
-/// <summary>The picture that the game fills, in pixels with the origin at the bottom left, and how it is drawn.</summary>
+/// <summary>
+/// The picture that the game fills, in pixels with the origin at the bottom left, and how it is drawn. As on a phone
+/// its size never changes; the host scales it to the window.
+/// </summary>
 public static class Screen
 {
     /// <summary>The width of a phone's screen, which the picture stands for at any size.</summary>
@@ -31,15 +34,12 @@ public static class Screen
     /// <summary>The frame as last drawn; blank under a host that draws nothing.</summary>
     public static Texture Capture() => FrameReader?.Invoke() ?? new Texture(Width, Height);
 
-    /// <summary>For the host: the picture has a new size.</summary>
-    public static void Resize(int width, int height) => (Width, Height) = (width, height);
-
     /// <summary>For the host: a frame is complete.</summary>
     public static void ReportFrameDrawn() => Guarded.Call(static () => FrameDrawn?.Invoke());
 
     internal static void Reset(int width, int height)
     {
-        Resize(width, height);
+        (Width, Height) = (width, height);
         TargetFrameRate = 60;
         QualityLevel = 4;
         RenderScale = 1;
