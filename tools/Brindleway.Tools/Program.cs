@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Brindleway.Tools;
 
 RootCommand commands = new("Brindleway's development commands.")
 {
+    new TourCommand(),
 };
 return commands.Parse(args).Invoke();

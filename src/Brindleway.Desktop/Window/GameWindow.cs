@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
+using Texture = Brindleway.Platform.Texture;
 
 namespace Brindleway.Desktop;
 
@@ -87,11 +88,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void ShowFrame()
     {
-        (int width, int height) = SizeInPixels;
-        _renderer.Draw(width, height);
-        Screen.FrameReader ??= _renderer.Read;
+        Draw();
         Screen.ReportFrameDrawn();
         SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>A picture of the game as it stands.</summary>
+    public Texture Capture()
+    {
+        Draw();
+        return _renderer.Read();
     }
 
     public void Dispose()
@@ -101,6 +107,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void Draw()
+    {
+        (int width, int height) = SizeInPixels;
+        _renderer.Draw(width, height);
     }
 
     private static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
