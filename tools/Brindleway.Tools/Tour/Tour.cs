@@ -36,7 +36,10 @@ internal sealed class Tour(GameSetup setup, string folder) : IDisposable
     {
         (int level, float scale) = (Screen.QualityLevel, Screen.RenderScale);
         (Screen.QualityLevel, Screen.RenderScale) = (5, 1);
-        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), PNG(_game!.Window.Capture()));
+        Texture frame = _game!.Window.Capture();
+        using var image = SkiaSharp.SKImage.FromPixelCopy(
+            new SkiaSharp.SKImageInfo(frame.Width, frame.Height, SkiaSharp.SKColorType.Rgba8888), frame.Pixels);
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), image.Encode().ToArray());
         _game.Window.ShowFrame();
         (Screen.QualityLevel, Screen.RenderScale) = (level, scale);
         Pictures.Add(name);
