@@ -7,6 +7,6 @@ internal static class LoadingScene
     {
         World.BeginLoad(GameScenes.Main).AllowActivation = true;
         World.BeginUnload(GameScenes.Loading);
-        return [];
+        return [CoreObjects.Quality()];
     }
 }

@@ -10,8 +10,12 @@ internal static class MainScene
         return
         [
             // The app shell, input and the back key.
+            CoreObjects.AppShell(),
+            CoreObjects.TouchInput(),
 
             // Pages are made when the UI manager starts, and records are loaded when the save manager does.
+            CoreObjects.SaveData(themes),
+            new Node("Time").With(new cTimeManager()),
 
             // Remote data sets exist before anything looks one up or registers for tweakables.
             RemoteObjects.DataManager(),

@@ -5,10 +5,14 @@ namespace Brindleway.Desktop;
 /// <summary>The desktop playing the part of a phone: it puts the stand-ins together and boots the game on them.</summary>
 public sealed class Phone : IDisposable
 {
+    private readonly Activity _activity;
+
     public Phone(LaunchOptions options, Surroundings surroundings)
     {
         Directory.CreateDirectory(options.DataFolder);
         (int width, int height) = options.Size ?? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight);
+        _activity = new Activity(options);
+        JavaSide.Define(Java, _activity);
         Engine = GameScenes.Boot(new Device
         {
             Settings = options.Settings,
@@ -19,6 +23,9 @@ public sealed class Phone : IDisposable
             ScreenWidth = width,
             ScreenHeight = height,
             IsDeveloperMode = options.Dev,
+            Java = Java,
+            Png = new SkiaPngCodec(),
+            Reachability = surroundings.Reachability,
             LogSink = surroundings.LogSink,
             HapticMotor = new LoggedHaptics(),
             Browser = new LinkOpener(surroundings.OpenWebPage),
@@ -26,10 +33,16 @@ public sealed class Phone : IDisposable
         });
     }
 
+    public JavaRuntime Java { get; } = new();
+
     public Engine Engine { get; }
 
     /// <summary>Lets time pass for the phone and, unless it is paused, for the game.</summary>
-    public void Step(float elapsedSeconds) => Engine.Step(elapsedSeconds);
+    public void Step(float elapsedSeconds)
+    {
+        _activity.RunUiTasks();
+        Engine.Step(elapsedSeconds);
+    }
 
     /// <summary>Quits the game, which saves.</summary>
     public void Dispose() => Engine.Quit();

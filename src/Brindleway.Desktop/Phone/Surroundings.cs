@@ -8,6 +8,8 @@ public sealed record Surroundings
     /// <summary>Such as "en_GB".</summary>
     public required string Locale { get; init; }
 
+    public Func<Reachability> Reachability { get; init; } = () => Platform.Reachability.LocalNetwork;
+
     public required ILogSink LogSink { get; init; }
 
     /// <summary>Shows a web page in the system's browser.</summary>

@@ -5,6 +5,19 @@
 public static class Main
 {
     // Application core
+    public static VantApp VantApp { get; set; } = null!;
+    public static cTimeManager TimeManager { get; set; } = null!;
+    public static cQualityManager QualityManager { get; set; } = null!;
+    public static cInputManager InputManager { get; set; } = null!;
+    public static cPooling Pooling { get; set; } = null!;
+    public static cSaveDataManager SaveDataManager { get; set; } = null!;
+    public static cSaveDataComponent_Player SaveDataComponentPlayer { get; set; } = null!;
+    public static cSaveDataComponent_Stats SaveDataComponentStats { get; set; } = null!;
+    public static cSaveDataComponent_Achievements SaveDataComponentAchievements { get; set; } = null!;
+    public static cSaveDataComponent_Player.cSaveDataPlayer SaveDataPlayer => SaveDataComponentPlayer.GetSaveData();
+    public static cSaveDataComponent_Stats.cSaveDataStats SaveDataStats => SaveDataComponentStats.GetSaveData();
+    public static cSaveDataComponent_Achievements.cSaveDataAchievements SaveDataAchievements =>
+        SaveDataComponentAchievements.GetSaveData();
 
     // Gameplay
     public static cGameManager GameManager { get; set; } = null!;
@@ -62,5 +75,7 @@ public static class Main
         {
             property.SetValue(null, null);
         }
+
+        Rng.Seed(Time.LocalNow.Millisecond);
     }
 }

@@ -5,6 +5,12 @@ public static class StaticState
     {
         // Application core
         Main.ResetStatics();
+        VantApp.ResetStatics();
+        VantApp_AndroidJava.ResetStatics();
+        VantAppTrunkInterface.ResetStatics();
+        cSaveDataManager.ResetStatics();
+        cRandomWeightedValue.Reset();
+        SubFrameInput.ResetStatics();
 
         // Gameplay
 

@@ -25,6 +25,13 @@ public sealed class Device
     /// <summary>The developer buttons are placed and the developer keys are passed on.</summary>
     public required bool IsDeveloperMode { get; init; }
 
+    public required IJavaBridge Java { get; init; }
+
+    public required IPngCodec Png { get; init; }
+
+    /// <summary>How the network can be reached right now.</summary>
+    public required Func<Reachability> Reachability { get; init; }
+
     public required ILogSink LogSink { get; init; }
 
     public required IHapticMotor HapticMotor { get; init; }

@@ -18,6 +18,18 @@ public sealed record Settings
     /// <summary>The package name. The key of encrypted files is derived from it.</summary>
     public required string ApplicationId { get; init; }
 
+    /// <summary>The code library that save files name as the home of their classes.</summary>
+    public required string SaveLibrary { get; init; }
+
+    /// <summary>The 32-byte key of the cipher for stored identifiers, as Base64.</summary>
+    public required byte[] TextCipherKey { get; init; }
+
+    /// <summary>That cipher's 16-byte vector, as Base64.</summary>
+    public required byte[] TextCipherVector { get; init; }
+
+    /// <summary>The host of the store's web pages.</summary>
+    public required string StoreWebHost { get; init; }
+
     /// <summary>The packaged settings, with single keys replaced by those of another file when one is given.</summary>
     /// <exception cref="InvalidDataException">A file is missing or wrong; the message says how, in one line.</exception>
     public static Settings Load(string? overridesPath = null)

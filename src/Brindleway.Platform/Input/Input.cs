@@ -41,6 +41,9 @@ public static class Input
     /// <summary>A modal sheet covers the game. A touch that is under way stays with whoever it began on.</summary>
     public static bool IsTakenByOverlay { get; set; }
 
+    /// <summary>Only the first finger is ever reported.</summary>
+    public static bool IsMultiTouchEnabled => false;
+
     private static InputChannel Front => IsTakenByOverlay ? Overlay : Game;
 
     public static void ReportTouch(TouchPhase phase, Vector2 position)

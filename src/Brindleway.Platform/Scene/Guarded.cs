@@ -1,7 +1,7 @@
 namespace Brindleway.Platform;
 
 /// <summary>Calls into the game so that an exception is logged with its stack and the frame goes on.</summary>
-internal static class Guarded
+public static class Guarded
 {
     public static void Call<T>(T target, Action<T> callback)
     {

@@ -31,6 +31,7 @@ public class GameDriver : IDisposable
         {
             Clock = Clock,
             Locale = setup.Locale,
+            Reachability = () => Reachability,
             LogSink = Log,
             OpenWebPage = OpenedLinks.Add,
         };
@@ -42,6 +43,8 @@ public class GameDriver : IDisposable
     public Phone Phone { get; private set; }
 
     public ManualClock Clock { get; }
+
+    public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
 
     public RecordedLog Log { get; } = new();
 

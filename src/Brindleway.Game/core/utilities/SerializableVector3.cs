@@ -1,0 +1,14 @@
+/// <summary>A vector as plain data.</summary>
+[Serializable]
+public struct SerializableVector3(float x, float y, float z)
+{
+    public float x = x;
+    public float y = y;
+    public float z = z;
+
+    public static implicit operator Vector3(SerializableVector3 value) => new(value.x, value.y, value.z);
+
+    public static implicit operator SerializableVector3(Vector3 value) => new(value.X, value.Y, value.Z);
+
+    public override readonly string ToString() => FormattableString.Invariant($"[{x}, {y}, {z}]");
+}

@@ -1,0 +1,8 @@
+namespace Brindleway.Platform;
+
+public enum Reachability
+{
+    NotReachable,
+    CarrierNetwork,
+    LocalNetwork,
+}

@@ -1,0 +1,21 @@
+namespace Brindleway.Scenes;
+
+/// <summary>The objects of the application core.</summary>
+internal static class CoreObjects
+{
+    public static Node Quality() => new Node("Quality").With(new cQualityManager());
+
+    public static Node AppShell() =>
+        new Node(VantApp.ObjectName).With(
+            new VantApp { m_VersionXML = File.ReadAllText(Storage.ContentPath("version.xml")) });
+
+    /// <summary>Taps are judged before buttons answer, while a button that closes its page is still there.</summary>
+    public static Node TouchInput() => new Node("Input").With(new cInputManager(), new UiEventSystem());
+
+    public static Node SaveData(cThemeManager themes) =>
+        new Node("Save data").With(
+            new cSaveDataManager(),
+            new cSaveDataComponent_Player { m_SaveKey = "player", m_UseEncryption = true, m_ThemeManager = themes },
+            new cSaveDataComponent_Stats { m_SaveKey = "stats" },
+            new cSaveDataComponent_Achievements { m_SaveKey = "achievements" });
+}
