@@ -24,6 +24,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Left to itself SDL would try Wayland, which complains aloud, and in the end draw to no screen at all.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "a display");
         AskForOpenGl();
         (int width, int height) = size ?? FittingSize();

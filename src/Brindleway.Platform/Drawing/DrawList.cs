@@ -98,10 +98,10 @@ public sealed class DrawList
         }
     }
 
-    internal void AddShadow(Vector3 caster, float radius)
+    internal void AddShadow(Vector3 caster, Quaternion turn, Vector3 radii)
     {
         float strength = 1 - Maths.InverseLerp(1, ShadowReach, caster.Y);
-        Matrix4x4 pose = Maths.Compose(caster with { Y = ShadowHeight }, Quaternion.Identity, new Vector3(radius));
+        Matrix4x4 pose = Maths.Compose(caster with { Y = ShadowHeight }, turn, radii);
         Add(BatchOf(s_shadowMesh, 0, s_shadowMaterial, null), pose, Color.White with { A = strength });
     }
 

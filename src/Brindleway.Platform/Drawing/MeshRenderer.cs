@@ -20,7 +20,7 @@ public sealed class MeshRenderer : Renderer
 
         if (ShadowRadius > 0)
         {
-            list.AddShadow(pose.Translation, ShadowRadius * pose.X.Length());
+            list.AddShadow(pose.Translation, Quaternion.Identity, new Vector3(ShadowRadius * pose.X.Length()));
         }
 
         list.AddIfSeen(this, Mesh, pose, Tint);

@@ -3,7 +3,8 @@ between vec3 v_color;
 #ifdef VERTEX
 uniform vec4 _TipColor;
 
-// A vertex's red is its brightness and its alpha how far up its blade it lies.
+// A vertex lies on its blade's spine and is pushed out by its normal's x, so that every blade faces the camera.
+// Its red is its brightness, and its alpha how far up the blade it lies.
 void main()
 {
     vec2 root = origin().xz;
@@ -14,6 +15,7 @@ void main()
 
     vec3 position = turned(a_position);
     position.y *= 0.85 + 0.3 * variety;
+    position.xz += normalize(vec2(u_forward.z, -u_forward.x)) * a_normal.x * a_rowY.y;
     position.xz += (gust * vec2(0.075, -0.03) + flutter * vec2(0.015, -0.02)) * up * up;
 
     vec3 color = mix(_Color.rgb, _TipColor.rgb, up * (0.88 + 0.12 * gust));
