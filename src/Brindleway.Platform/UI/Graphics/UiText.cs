@@ -26,7 +26,7 @@ public sealed partial class UiText : UiGraphic
     public string? Term
     {
         get => _term;
-        set => (_term, _translatedInto) = (value, null);
+        set => (_term, _translatedInto) = (value, value == _term ? _translatedInto : null);
     }
 
     /// <summary>Reading makes a string; per-frame code reads <see cref="Characters"/>.</summary>
