@@ -12,8 +12,12 @@ internal static class MainScene
             // The app shell, input and the back key.
             CoreObjects.AppShell(),
             CoreObjects.TouchInput(),
+            UiObjects.BackKey(),
 
             // Pages are made when the UI manager starts, and records are loaded when the save manager does.
+            UiObjects.Camera(),
+            UiObjects.Holder(),
+            UiObjects.Manager(),
             CoreObjects.SaveData(themes),
             new Node("Time").With(new cTimeManager()),
 

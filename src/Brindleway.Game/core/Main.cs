@@ -36,6 +36,12 @@ public static class Main
     public static cAudioManager AudioManager { get; set; } = null!;
 
     // Page framework and HUD
+    public static cUIManager UIManager { get; set; } = null!;
+    public static cPopupManager PopupManager { get; set; } = null!;
+    public static cUIBackButtonManager BackButtonManager { get; set; } = null!;
+    public static cHUDScreen HUD { get; set; } = null!;
+    public static cHUDScreen HUD_AB { get; set; } = null!;
+    public static cHUDScreen GetHUD => UsesNewUI ? HUD_AB : HUD;
 
     // Pages, themes and the store
     public static cThemeManager ThemeManager { get; set; } = null!;

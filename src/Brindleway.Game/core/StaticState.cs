@@ -15,6 +15,9 @@ public static class StaticState
         // Gameplay
 
         // User interface
+        cUIManager.ResetStatics();
+        cUIBackButtonManager.ResetStatics();
+        cGetUIReferenceRes.ResetStatics();
 
         // Remote data
         cRemoteData.ResetStatics();
