@@ -36,5 +36,21 @@ public sealed partial class cGameManager : Component
     {
     }
 
+    public void PageTransitionInStarted(cPage.ePage page)
+    {
+    }
+
+    public void PageTransitionInEnded(cPage.ePage page)
+    {
+    }
+
+    public void PageTransitionOutStarted(cPage.ePage page)
+    {
+    }
+
+    public void PageTransitionOutEnded(cPage.ePage page)
+    {
+    }
+
     protected override void OnCreate() => Main.GameManager = this;
 }

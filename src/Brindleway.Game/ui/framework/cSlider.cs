@@ -19,7 +19,7 @@ public sealed class cSlider : Component
     {
         if (m_Slider == eSlider.GRAPHICS_QUALITY)
         {
-            m_SliderComponent.Value = Main.QualityManager.GetCurrentQualityLevel();
+            m_SliderComponent.Value = (int)Main.QualityManager.GetQualityLevel();
         }
     }
 }

@@ -63,10 +63,10 @@ public sealed class cTextUpdater : Component
 
     private bool? IsSettingOn() => m_TextType switch
     {
-        eText.SETTINGS_MUSIC => !Main.SaveDataPlayer.GetPlayerSetting((Setting)1),
-        eText.SETTINGS_SFX => !Main.SaveDataPlayer.GetPlayerSetting((Setting)4),
+        eText.SETTINGS_MUSIC => !Main.SaveDataPlayer.GetPlayerSetting(Setting.PLAYER_HAS_DISBLED_AUDIO),
+        eText.SETTINGS_SFX => !Main.SaveDataPlayer.GetPlayerSetting(Setting.PLAYER_HAS_DISBLED_SFX),
         eText.SETTINGS_REPLAYKIT when Main.VantApp.IsReplayKitAvailable() =>
-            Main.SaveDataPlayer.GetPlayerSetting((Setting)2),
+            Main.SaveDataPlayer.GetPlayerSetting(Setting.PLAYER_HAS_ENABLED_REPLAYKIT),
         _ => null,
     };
 }

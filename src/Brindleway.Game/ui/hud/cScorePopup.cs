@@ -25,6 +25,8 @@ public sealed class cScorePopup : Component, iPooledObject
 
     public eObjectType GetObjectType() => eObjectType.SCORE_POPUP_UI;
 
+    public Node GetSceneObject() => Node;
+
     public void SetScore(int score) => Begin(score, bFlyup: false);
 
     public void InitToFlyup(int total, int score, Vector2 target)

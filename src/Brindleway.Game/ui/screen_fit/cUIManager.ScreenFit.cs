@@ -58,7 +58,7 @@ public sealed partial class cUIManager
         m_UIBorderRight = unitsPerPixel * m_SafeBorderRight * m_SafeBorderScaling.W;
     }
 
-    public void OnBannerAdvertOpened(bool opened, bool top, float height)
+    public void OnBannerAdvertOpened(bool opened, bool top, int height)
     {
         Log.Info("Banner ad was " + (opened ? "opened" : "closed"));
         (m_AdBannerOpen, m_AdBannerTop, m_AdBannerHeight) = (opened, top, height);

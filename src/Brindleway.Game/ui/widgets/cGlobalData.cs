@@ -16,6 +16,9 @@ public static class cGlobalData
         }
     }
 
+    public static void SetFormattedNumber(UiText text, int number) =>
+        text.SetText(number.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+
     public static string GetFormattedTime(float seconds, bool bIncludeHours)
     {
         int s = (int)MathF.Ceiling(seconds);

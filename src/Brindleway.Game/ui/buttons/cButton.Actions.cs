@@ -1,0 +1,4 @@
+public sealed partial class cButton
+{
+    public void ButtonPressed() => Main.InputManager.ResetInput();
+}
