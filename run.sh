@@ -14,4 +14,4 @@ if ! has_display && (($# == 0)); then
   say "The pictures are in $pictures"
   exit
 fi
-exec dotnet "$ROOT/artifacts/bin/Brindleway.Desktop/release/Brindleway.Desktop.dll" "$@"
+exec dotnet "$GAME" "$@"

@@ -1,11 +1,12 @@
 # Shared by run.sh, test.sh and tool.sh. Everything here talks on standard error, which keeps standard output clean.
 
 ROOT="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+GAME="$ROOT/artifacts/bin/Brindleway.Desktop/release/Brindleway.Desktop.dll"
+TOOLS="$ROOT/artifacts/bin/Brindleway.Tools/release/Brindleway.Tools.dll"
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1
   fonts-quicksand)
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
 TEST_PACKAGES=(xdotool ffmpeg tzdata)
-VIRTUAL_SCREEN="-screen 0 1600x1600x24"
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

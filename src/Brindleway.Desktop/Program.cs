@@ -1,1 +1,3 @@
-return 0;
+using Brindleway.Desktop;
+
+return CommandLine.Run(args, DesktopApp.Play);

@@ -5,6 +5,10 @@ internal static class CoreObjects
 {
     public static Node Quality() => new Node("Quality").With(new cQualityManager());
 
+    /// <summary>In the main scene, because the thresholds are tweakables.</summary>
+    public static Node Rating() =>
+        new Node("Device rating").With(new DeviceRating(score => Main.QualityManager.AdjustQualityBasedOnDeviceScore(score)));
+
     public static Node AppShell() =>
         new Node(VantApp.ObjectName).With(
             new VantApp { m_VersionXML = File.ReadAllText(Storage.ContentPath("version.xml")) });

@@ -50,6 +50,7 @@ internal static class MainScene
             new Node("GameManager").With(new cGameManager()),
 
             // Developer tools and registries that nothing else waits for.
+            CoreObjects.Rating(),
         ];
     }
 }

@@ -11,8 +11,8 @@ public sealed class Phone : IDisposable
     {
         Directory.CreateDirectory(options.DataFolder);
         (int width, int height) = options.Size ?? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight);
-        _activity = new Activity(options);
-        JavaSide.Define(Java, _activity);
+        _activity = new Activity(options, Java, Sheets);
+        JavaSide.Define(Java, _activity, surroundings);
         Engine = GameScenes.Boot(new Device
         {
             Settings = options.Settings,
@@ -23,17 +23,20 @@ public sealed class Phone : IDisposable
             ScreenWidth = width,
             ScreenHeight = height,
             IsDeveloperMode = options.Dev,
+            Score = surroundings.DeviceScore,
             Java = Java,
             Png = new SkiaPngCodec(),
             Reachability = surroundings.Reachability,
             LogSink = surroundings.LogSink,
             HapticMotor = new LoggedHaptics(),
-            Browser = new LinkOpener(surroundings.OpenWebPage),
+            Browser = new LinkOpener(options.Settings.StoreWebHost, surroundings.OpenWebPage),
             Publisher = new LocalPublisher(options.Cohort),
         });
     }
 
     public JavaRuntime Java { get; } = new();
+
+    public SystemSheets Sheets { get; } = new();
 
     public Engine Engine { get; }
 

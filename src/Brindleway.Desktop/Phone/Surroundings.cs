@@ -8,7 +8,13 @@ public sealed record Surroundings
     /// <summary>Such as "en_GB".</summary>
     public required string Locale { get; init; }
 
-    public Func<Reachability> Reachability { get; init; } = () => Platform.Reachability.LocalNetwork;
+    public required Func<Reachability> Reachability { get; init; }
+
+    /// <inheritdoc cref="Device.Score"/>
+    public required float? DeviceScore { get; init; }
+
+    /// <summary>Puts a text on the clipboard.</summary>
+    public required Action<string> CopyText { get; init; }
 
     public required ILogSink LogSink { get; init; }
 

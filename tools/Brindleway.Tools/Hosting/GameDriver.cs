@@ -10,6 +10,7 @@ namespace Brindleway.Tools;
 public class GameDriver : IDisposable
 {
     private readonly TemporaryFolder? _temporaryFolder;
+    private readonly DataFolderLock _folderLock;
     private readonly Surroundings _surroundings;
 
     /// <summary>Opens the game on its loading page.</summary>
@@ -27,11 +28,14 @@ public class GameDriver : IDisposable
             Link = setup.Link,
             Dev = setup.Dev,
         };
+        _folderLock = new DataFolderLock(Options.DataFolder);
         _surroundings = new Surroundings
         {
             Clock = Clock,
             Locale = setup.Locale,
             Reachability = () => Reachability,
+            DeviceScore = setup.DeviceScore,
+            CopyText = text => Clipboard = text,
             LogSink = Log,
             OpenWebPage = OpenedLinks.Add,
         };
@@ -47,6 +51,8 @@ public class GameDriver : IDisposable
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
 
     public RecordedLog Log { get; } = new();
+
+    public string? Clipboard { get; private set; }
 
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -141,6 +147,7 @@ public class GameDriver : IDisposable
     public virtual void Dispose()
     {
         Phone.Dispose();
+        _folderLock.Dispose();
         _temporaryFolder?.Dispose();
         GC.SuppressFinalize(this);
     }

@@ -20,6 +20,9 @@ public sealed record GameSetup
 
     public bool Dev { get; init; }
 
+    /// <summary>Null for a device that is never rated, and so plays at medium quality.</summary>
+    public float? DeviceScore { get; init; }
+
     public string Locale { get; init; } = "en_US";
 
     public string TimeZone { get; init; } = "America/New_York";

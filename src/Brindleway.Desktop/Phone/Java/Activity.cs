@@ -1,7 +1,7 @@
 namespace Brindleway.Desktop;
 
 /// <summary>The app's activity, which is also its context. The desktop's main thread serves as its UI thread.</summary>
-internal sealed class Activity(LaunchOptions options)
+internal sealed class Activity(LaunchOptions options, JavaRuntime java, SystemSheets sheets)
 {
     private readonly Queue<Action> _uiTasks = new();
 
@@ -13,11 +13,21 @@ internal sealed class Activity(LaunchOptions options)
 
     public InputAgent MInputAgent { get; } = new();
 
+    internal JavaRuntime Java => java;
+
+    internal SystemSheets Sheets => sheets;
+
     public string GetPackageName() => options.Settings.ApplicationId;
 
     public object? GetSystemService(string name) => Services.GetValueOrDefault(name);
 
     public static ActivityWindow GetWindow() => new();
+
+    public JavaFile GetCacheDir() => new(Path.Combine(options.DataFolder, "cache"));
+
+    public static PackageManager GetPackageManager() => new();
+
+    public static ContentResolver GetContentResolver() => new();
 
     public static Resources GetResources() => new();
 

@@ -3,13 +3,24 @@ namespace Brindleway.Desktop;
 /// <summary>The phone's own Java classes and the app's basic plug-ins, by name.</summary>
 internal static class JavaSide
 {
-    public static void Define(JavaRuntime java, Activity activity)
+    public static void Define(JavaRuntime java, Activity activity, Surroundings surroundings)
     {
         java.Define(JavaObject.PlayerClassName, new PlayerClass(activity));
         java.Define("android.content.Intent", typeof(Intent));
+        java.Define("android.app.AlertDialog$Builder", typeof(AlertDialogBuilder));
+        java.Define("android.content.pm.PackageManager", typeof(PackageManager));
+        java.Define(FileProvider.ClassName, typeof(FileProvider));
+        java.Define("java.io.File", typeof(JavaFile));
         java.Define("android.util.Log", typeof(SystemLog));
         java.Define("java.util.TimeZone", typeof(JavaTimeZone));
         java.Define("com.vantrel.vantapptrunk.a", typeof(Trunk));
+
+        activity.Screens[Intent.ActionChooser] = new ShareSheet(activity.Sheets, surroundings.CopyText).Show;
+        activity.Screens["android.settings.SETTINGS"] = _ => activity.Sheets.Show(
+            new Sheet(Localization.Translate("System/SYS_SETTINGS_01"))
+            {
+                Body = Localization.Translate("Sheets/SystemSettings"),
+            });
     }
 }
 

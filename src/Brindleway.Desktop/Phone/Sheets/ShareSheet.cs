@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Brindleway.Desktop;
+
+/// <summary>The desktop has no apps to share with, so it keeps the picture in a folder and offers to copy the text.</summary>
+internal sealed class ShareSheet(SystemSheets sheets, Action<string> copyText)
+{
+    private const string Folder = "pictures";
+
+    public void Show(Intent chooser)
+    {
+        var shared = (Intent)chooser.Extras[Intent.ExtraIntent]!;
+        string? text = shared.Extras.GetValueOrDefault(Intent.ExtraText) as string;
+        var close = new SheetButton(Localization.Translate("Sheets/Close"));
+        var sheet = new Sheet(Localization.Translate($"Sheets/{chooser.Extras[Intent.ExtraTitle]}"))
+        {
+            Body = text,
+            Buttons = text is null ? [close] : [close, new(Localization.Translate("Sheets/CopyText"), () => copyText(text))],
+        };
+        sheets.Show(shared.Extras.GetValueOrDefault(Intent.ExtraStream) is JavaFile file ? WithPicture(sheet, file) : sheet);
+    }
+
+    private static Sheet WithPicture(Sheet sheet, JavaFile file)
+    {
+        try
+        {
+            byte[] png = File.ReadAllBytes(file.GetPath());
+            string stamp = Time.LocalNow.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+            string path = Path.Combine(Directory.CreateDirectory(Storage.DataPath(Folder)).FullName, $"{stamp}.png");
+            Storage.WriteAtomically(path, png);
+            return sheet with { Picture = Png.Decode(png), Note = Localization.Format("Sheets/PictureSaved", path) };
+        }
+        catch (Exception exception) when (Storage.IsFileFailure(exception))
+        {
+            Log.Warning($"The shared picture could not be saved: {exception.Message}");
+            return sheet with { Note = Localization.Translate("Sheets/PictureNotSaved") };
+        }
+    }
+}
