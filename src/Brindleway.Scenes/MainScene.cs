@@ -7,6 +7,7 @@ internal static class MainScene
     public static IEnumerable<Node> Build()
     {
         cThemeManager themes = ThemeCatalogue.NewManager();
+        cGameplayConfiguration tuning = new();
         return
         [
             // The app shell, input and the back key.
@@ -24,6 +25,7 @@ internal static class MainScene
             // Remote data sets exist before anything looks one up or registers for tweakables.
             RemoteObjects.DataManager(),
             RemoteObjects.Tweakables(),
+            RemoteObjects.Overrides(tuning),
             RemoteObjects.CrossPromoPlayer(),
 
             // Social agents and the player registry.
@@ -44,7 +46,7 @@ internal static class MainScene
             Reminders.Build(),
 
             // The run. Its controller chooses the A/B key, which the walker and the first island depend on.
-            new Node("PrototypeGameManager").With(new cPrototypeGameManager { m_Configuration = new() }),
+            new Node("PrototypeGameManager").With(new cPrototypeGameManager { m_Configuration = tuning }),
 
             // The game manager builds the first island, whose theme the camera then takes.
             new Node("GameManager").With(new cGameManager()),

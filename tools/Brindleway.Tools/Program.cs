@@ -4,5 +4,6 @@ using Brindleway.Tools;
 RootCommand commands = new("Brindleway's development commands.")
 {
     new TourCommand(),
+    new PackCommand(),
 };
 return commands.Parse(args).Invoke();

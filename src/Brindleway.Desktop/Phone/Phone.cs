@@ -6,6 +6,7 @@ namespace Brindleway.Desktop;
 public sealed class Phone : IDisposable
 {
     private readonly Activity _activity;
+    private readonly HttpDownloader _downloader;
 
     public Phone(LaunchOptions options, Surroundings surroundings)
     {
@@ -13,6 +14,7 @@ public sealed class Phone : IDisposable
         (int width, int height) = options.Size ?? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight);
         _activity = new Activity(options, Java, Sheets);
         JavaSide.Define(Java, _activity, surroundings);
+        _downloader = new HttpDownloader(surroundings.LogSink, surroundings.TrustedCertificate);
         Engine = GameScenes.Boot(new Device
         {
             Settings = options.Settings,
@@ -30,6 +32,8 @@ public sealed class Phone : IDisposable
             LogSink = surroundings.LogSink,
             HapticMotor = new LoggedHaptics(),
             Browser = new LinkOpener(options.Settings.StoreWebHost, surroundings.OpenWebPage),
+            Downloader = _downloader,
+            VideoDecoder = new FfmpegDecoder(),
             Publisher = new LocalPublisher(options.Cohort),
         });
     }
@@ -48,5 +52,9 @@ public sealed class Phone : IDisposable
     }
 
     /// <summary>Quits the game, which saves.</summary>
-    public void Dispose() => Engine.Quit();
+    public void Dispose()
+    {
+        Engine.Quit();
+        _downloader.Dispose();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography.X509Certificates;
+
 namespace Brindleway.Desktop;
 
 /// <summary>What lies outside the phone: the real desktop when playing, recorded and scripted ones in tools and tests.</summary>
@@ -15,6 +17,9 @@ public sealed record Surroundings
 
     /// <summary>Puts a text on the clipboard.</summary>
     public required Action<string> CopyText { get; init; }
+
+    /// <summary>When set, downloads trust the servers that hold this certificate and no others.</summary>
+    public X509Certificate2? TrustedCertificate { get; init; }
 
     public required ILogSink LogSink { get; init; }
 

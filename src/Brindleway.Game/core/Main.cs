@@ -49,6 +49,7 @@ public static class Main
 
     // Remote data
     public static cRemoteDataManager RemoteDataManager { get; set; } = null!;
+    public static cRemoteDataObjectManager RemoteDataObjectManager { get; set; } = null!;
     public static cTweakablesManager TweakablesManager { get; set; } = null!;
     public static cCrossPromoVideoPlayer CrossPromoVideoPlayer { get; set; } = null!;
 

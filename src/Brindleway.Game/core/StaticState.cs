@@ -22,6 +22,9 @@ public static class StaticState
         // Remote data
         cRemoteData.ResetStatics();
         cRemoteDataManager.ResetStatics();
+        cRemoteAssetData.ResetStatics();
+        cRemoteCrossPromoData.ResetStatics();
+        cCrossPromoVideoPlayer.ResetStatics();
 
         // Services
         AdFrameworkManager.ResetStatics();

@@ -72,4 +72,12 @@ public sealed partial class cRemoteDataManager
             ? eVTMessageState.STATE_GOT_NEW_MESSAGE
             : eVTMessageState.STATE_NO_MESSAGE;
     }
+
+    private void AddMessageSet()
+    {
+        WriteWhenAbsent(m_vt_message_state_key, (int)eVTMessageState.STATE_NO_MESSAGE);
+        WriteWhenAbsent(m_vt_message_shown_time_key, NeverShown);
+        Node.Add(new cRemoteData { m_CRCName = MessageSetName, m_SaveAsFileName = "vtmessage01.dat" });
+        OnRemoteDataProcessed += ProcessVTMessgeJson;
+    }
 }

@@ -7,27 +7,28 @@ namespace Vantrel.RemoteData;
 public static class cRemoteJson
 {
     /// <summary>
-    /// The text's object, members in document order, or null when it holds none. Arrays become lists, whole numbers
-    /// longs and other numbers doubles.
+    /// The text's value, or null when it is not JSON. Objects become dictionaries in document order, arrays lists,
+    /// whole numbers longs and other numbers doubles.
     /// </summary>
-    public static OrderedDictionary<string, object?>? ParseObject(string text) =>
-        TryParse(text, out object? value) ? value as OrderedDictionary<string, object?> : null;
-
-    public static bool TryParse(string text, out object? value)
+    public static object? Parse(string text)
     {
         try
         {
             using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'));
-            value = ToValue(document.RootElement);
-            return true;
+            return ToValue(document.RootElement);
         }
         // The second is how a string with half a surrogate pair is refused.
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            value = null;
-            return false;
+            return null;
         }
     }
+
+    /// <summary>The text's object, or null when it holds none.</summary>
+    public static OrderedDictionary<string, object?>? ParseObject(string text) =>
+        Parse(text) as OrderedDictionary<string, object?>;
+
+    public static bool IsJson(string text) => Parse(text) is not null;
 
     /// <summary>The member of that name when it is an object.</summary>
     public static OrderedDictionary<string, object?>? Child(
@@ -37,6 +38,10 @@ public static class cRemoteJson
     /// <summary>The array of that name, with null for each element that is not a string; empty without one.</summary>
     public static List<string?> Strings(this OrderedDictionary<string, object?> parent, string name) =>
         parent.GetValueOrDefault(name) is List<object?> elements ? [.. elements.Select(e => e as string)] : [];
+
+    /// <summary>The integer of that name, written as a number or a string; 0 when it is something else.</summary>
+    public static int WholeNumber(this OrderedDictionary<string, object?> parent, string name, int whenAbsent) =>
+        parent.TryGetValue(name, out object? value) ? cRemoteData.ToInt(AsText(value)) : whenAbsent;
 
     /// <summary>A string as it stands, a number in decimal, and anything else as the empty text.</summary>
     public static string AsText(object? value) =>

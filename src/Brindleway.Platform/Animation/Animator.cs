@@ -71,5 +71,6 @@ public sealed class Animator : Component
         _state = state;
         _progress = 0;
         state?.Pose?.Invoke(this, 0);
+        state?.Behaviour?.OnStateEnter(this);
     }
 }

@@ -1,9 +1,12 @@
 namespace Brindleway.Platform;
 
-/// <summary>Called on every frame that an animator spends in the state that carries it.</summary>
+/// <summary>Hears of an animator in the state that carries it.</summary>
 public interface IStateBehaviour
 {
-    void OnStateUpdate(Animator animator);
+    void OnStateEnter(Animator animator) { }
+
+    /// <summary>Called on every frame spent in the state.</summary>
+    void OnStateUpdate(Animator animator) { }
 }
 
 /// <summary>One state of an <see cref="Animator"/>: a tweened clip, or a rest when it has no duration.</summary>

@@ -39,6 +39,10 @@ public sealed class Device
 
     public required IHapticMotor HapticMotor { get; init; }
 
+    public required IDownloader Downloader { get; init; }
+
+    public required IVideoDecoder VideoDecoder { get; init; }
+
     public required IBrowser Browser { get; init; }
 
     public required IPublisherSdk Publisher { get; init; }

@@ -18,6 +18,12 @@ public sealed record Settings
     /// <summary>The package name. The key of encrypted files is derived from it.</summary>
     public required string ApplicationId { get; init; }
 
+    /// <summary>The content servers, each a host with a path prefix, in the order in which they are tried.</summary>
+    public required IReadOnlyList<string> DownloadRoots { get; init; }
+
+    /// <summary>The game's folder on the content servers.</summary>
+    public required string RemoteGameName { get; init; }
+
     /// <summary>The code library that save files name as the home of their classes.</summary>
     public required string SaveLibrary { get; init; }
 

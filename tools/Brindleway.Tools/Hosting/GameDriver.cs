@@ -36,6 +36,7 @@ public class GameDriver : IDisposable
             Reachability = () => Reachability,
             DeviceScore = setup.DeviceScore,
             CopyText = text => Clipboard = text,
+            TrustedCertificate = setup.TrustedCertificate,
             LogSink = Log,
             OpenWebPage = OpenedLinks.Add,
         };

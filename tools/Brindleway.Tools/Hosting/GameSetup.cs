@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Brindleway.Desktop;
 
 namespace Brindleway.Tools;
@@ -22,6 +23,9 @@ public sealed record GameSetup
 
     /// <summary>Null for a device that is never rated, and so plays at medium quality.</summary>
     public float? DeviceScore { get; init; }
+
+    /// <inheritdoc cref="Surroundings.TrustedCertificate"/>
+    public X509Certificate2? TrustedCertificate { get; init; }
 
     public string Locale { get; init; } = "en_US";
 

@@ -1,36 +1,42 @@
-/// <summary>The tuning of a run, and the A/B key of this session. Distances are in cells, times in seconds.</summary>
-public sealed partial class cGameplayConfiguration
+using System.ComponentModel.DataAnnotations;
+using System.Text.Json.Serialization;
+
+/// <summary>
+/// The tuning of a run, and the A/B key of this session. Distances are in cells, times in seconds. The content servers
+/// may overwrite a field, within the limits written before it.
+/// </summary>
+public sealed partial class cGameplayConfiguration : IDataAsset
 {
     // The walker. Speeds are in degrees a second.
-    public float m_fPlayerRadius = 0.5f;
-    public float m_fPlayerHoverHeight = 0.15f;
-    public float m_fStartSpeed_A = 180;
-    public float m_fStartSpeed_B = 240;
-    public float m_fBallSpacing = 3.75f;
-    public float m_fJoystickBallSpacing = 5.5f;
+    [Range(0.1, 2)] public float m_fPlayerRadius = 0.5f;
+    [Range(0.0, 1)] public float m_fPlayerHoverHeight = 0.15f;
+    [Range(10.0, 1080)] public float m_fStartSpeed_A = 180;
+    [Range(10.0, 1080)] public float m_fStartSpeed_B = 240;
+    [Range(1.0, 15)] public float m_fBallSpacing = 3.75f;
+    [Range(1.0, 15)] public float m_fJoystickBallSpacing = 5.5f;
     public Color m_GoodColor = Color.White;
     public Color m_PerfectColor = Color.White;
 
     // Fever. The stars fly out when a share of the grass, drawn between the two "percentages" (0..1), is cut.
     public int m_nMinLevelTilesToSpawnFeverStars;
-    public float m_fMinPercentageToSpawnFeverStars;
-    public float m_fMaxPercentageToSpawnFeverStars;
-    public float m_fMinFeverStarBounceDistance = 4;
-    public float m_fMaxFeverStarBounceDistance = 6;
+    [Range(0.0, 1)] public float m_fMinPercentageToSpawnFeverStars;
+    [Range(0.0, 1)] public float m_fMaxPercentageToSpawnFeverStars;
+    [Range(0.0, 30)] public float m_fMinFeverStarBounceDistance = 4;
+    [Range(0.0, 30)] public float m_fMaxFeverStarBounceDistance = 6;
 
     /// <summary>How long the fever flowers stay, by level.</summary>
     public Curve m_FeverFlowerDespawnTimeCurve = Curve.Constant(10);
-    public float m_fFeverDuration;
-    public float m_fFeverBallSpacing = 6;
-    public float m_fJoystickFeverBallSpacing = 9;
-    public float m_fFeverBallRadius = 1;
-    public float m_fFeverStretchDuration = 1.5f;
-    public float m_fFeverFreezeDuration = 2.25f;
-    public float m_fFeverQuickStretchDuration = 0.25f;
-    public float m_fFeverQuickFreezeDuration = 0.25f;
+    [Range(1.0, 120)] public float m_fFeverDuration;
+    [Range(1.0, 15)] public float m_fFeverBallSpacing = 6;
+    [Range(1.0, 15)] public float m_fJoystickFeverBallSpacing = 9;
+    [Range(0.1, 2)] public float m_fFeverBallRadius = 1;
+    [Range(0.01, 10)] public float m_fFeverStretchDuration = 1.5f;
+    [Range(0.01, 10)] public float m_fFeverFreezeDuration = 2.25f;
+    [Range(0.01, 10)] public float m_fFeverQuickStretchDuration = 0.25f;
+    [Range(0.01, 10)] public float m_fFeverQuickFreezeDuration = 0.25f;
 
     /// <summary>One entry for each stage of a level.</summary>
-    public List<eLevelDifficulties> m_LevelDifficultyPattern = [];
+    [Length(2, 10)] public List<eLevelDifficulties> m_LevelDifficultyPattern = [];
     public cIslandData m_TutorialIsland = null!;
 
     /// <summary>The fixed islands of the first levels, in the order of play.</summary>
@@ -38,26 +44,28 @@ public sealed partial class cGameplayConfiguration
     public List<cIslandData> m_StartingIslands_Joystick = [];
 
     // The shrinking walker, which has to keep cutting to stay alive.
-    public float m_fShrinkingWalkerInitialSpacing;
-    public float m_fShrinkingWalkerMaxSpacing;
-    public float m_fShrinkingWalkerDeathSpacing;
-    public float m_fShrinkingWalkerSpacingChangeSpeed;
-    public float m_fShrinkingWalkerSpacingIncreaseOnBrindleway;
-    public float m_fShrinkingWalkerSpacingDecreasePerSec;
+    [Range(1.0, 15)] public float m_fShrinkingWalkerInitialSpacing;
+    [Range(1.0, 15)] public float m_fShrinkingWalkerMaxSpacing;
+    [Range(0.1, 15)] public float m_fShrinkingWalkerDeathSpacing;
+    [Range(0.01, 60)] public float m_fShrinkingWalkerSpacingChangeSpeed;
+    [Range(0.0, 15)] public float m_fShrinkingWalkerSpacingIncreaseOnBrindleway;
+    [Range(0.0, 15)] public float m_fShrinkingWalkerSpacingDecreasePerSec;
 
     /// <summary>The theme of each level, repeated without end.</summary>
-    public List<eEnvironmentTheme> m_EnvironmentThemeBarriers = [];
+    [MinLength(1)] public List<eEnvironmentTheme> m_EnvironmentThemeBarriers = [];
 
     /// <summary>From level X on (counted from 1), an island has its rocks with chance Y. In rising order of X.</summary>
     public List<Vector2> m_RockProbability = [];
 
-    public int m_nScoreForRock = 25;
-    public int m_nScoreForLevelComplete = 100;
-    public int m_nFeverScoreMultiplier = 2;
+    [Range(0, 10_000)] public int m_nScoreForRock = 25;
+    [Range(0, 10_000)] public int m_nScoreForLevelComplete = 100;
+    [Range(1, 100)] public int m_nFeverScoreMultiplier = 2;
 
-    public eABTestKeys m_CurrentABTest;
-    public int m_nMaxTimeBetweenInterstitialShow = 30;
-    public int m_nDeathsBeforeInterstitialShow = 3;
+    [JsonIgnore] public eABTestKeys m_CurrentABTest;
+    [Range(0, 86_400)] public int m_nMaxTimeBetweenInterstitialShow = 30;
+    [Range(0, 1000)] public int m_nDeathsBeforeInterstitialShow = 3;
+
+    public string Name => "GameplayConfiguration";
 
     public float m_fPlayerDiameter => 2 * m_fPlayerRadius;
 
