@@ -25,12 +25,19 @@ public static class Main
     public static cGameplayConfiguration GameplayConfiguration { get; set; } = null!;
     public static cPlayer Player { get; set; } = null!;
     public static cCameraManager CameraManager { get; set; } = null!;
+    public static cLevelGenerator LevelGenerator { get; set; } = null!;
+    public static cParticleEffectsManager PFXManager { get; set; } = null!;
 
     /// <summary>The A/B key of this session.</summary>
     public static cGameplayConfiguration.eABTestKeys ABTest => GameplayConfiguration.CurrentABTest;
 
     /// <summary>The title, HUD, results and settings pages are shown in their second form.</summary>
     public static bool UsesNewUI => ABTest == cGameplayConfiguration.eABTestKeys.NEW_UI_V2;
+
+    public static cPage.ePage TitlePage => UsesNewUI ? cPage.ePage.TITLE_A_B_SCREEN : cPage.ePage.TITLE_SCREEN;
+    public static cPage.ePage HUDPage => UsesNewUI ? cPage.ePage.HUD_A_B_SCREEN : cPage.ePage.HUD_SCREEN;
+    public static cPage.ePage ResultsPage => UsesNewUI ? cPage.ePage.RESULTS_A_B_SCREEN : cPage.ePage.RESULTS_SCREEN;
+    public static cPage.ePage SettingsPage => UsesNewUI ? cPage.ePage.SETTINGS_A_B_SCREEN : cPage.ePage.SETTINGS_SCREEN;
 
     // Audio and pickups
     public static cAudioManager AudioManager { get; set; } = null!;

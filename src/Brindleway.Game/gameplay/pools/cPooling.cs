@@ -40,6 +40,18 @@ public sealed class cPooling : Component
 
     public void Push(iPooledObject obj) => PoolOf(obj.GetObjectType()).ReturnToPool(obj);
 
+    /// <summary>Gives back every object of a list, and empties the list.</summary>
+    public void PushAll<T>(List<T> objects)
+        where T : class, iPooledObject
+    {
+        foreach (T obj in objects)
+        {
+            Push(obj);
+        }
+
+        objects.Clear();
+    }
+
     public void EnsurePoolSize(eObjectType type, int nRequiredSize) => PoolOf(type).EnsurePoolSize(nRequiredSize);
 
     public iPooledObject? Peek(eObjectType type) => PoolOf(type).PeekInPool();

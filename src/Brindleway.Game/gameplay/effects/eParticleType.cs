@@ -1,0 +1,14 @@
+public enum eParticleType
+{
+    NOT_SET,
+    GRASS_MOWN,
+    PILLAR_RISING,
+    TIME_PICKUP,
+    GRASS_MOWN_FEVER,
+    STAR_COLLECT,
+    ROCK_BREAK,
+    PARTY_POPPERS,
+    SAND_MOWN,
+    MUSHROOM_MOWN,
+    PLACE_BLADE,
+}

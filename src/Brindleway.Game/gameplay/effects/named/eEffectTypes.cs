@@ -1,0 +1,6 @@
+/// <summary>The effects that <see cref="cEffectManager"/> knows. This game has none.</summary>
+public enum eEffectTypes
+{
+    NONE = -1,
+    COUNT,
+}
