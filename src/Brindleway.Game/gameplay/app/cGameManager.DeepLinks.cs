@@ -38,7 +38,7 @@ public sealed partial class cGameManager : IMessageReceiver
         if (link.Length > 0)
         {
             Log.Info("Deep Link: " + link);
-            Main.VantApp.ShowNativeAlert(VantApp.eNativeMessageType.STANDARD, "Deep Link", link, "OK");
+            Main.VantApp.ShowNativeAlert(VantApp.eNativeMessageType.NATIVE_MESSAGE_STANDARD, "Deep Link", link, "OK");
         }
 
         return false;
