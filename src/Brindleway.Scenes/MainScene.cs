@@ -7,7 +7,8 @@ internal static class MainScene
     public static IEnumerable<Node> Build()
     {
         cThemeManager themes = ThemeCatalogue.NewManager();
-        cGameplayConfiguration tuning = new();
+        List<cIslandData> layouts = IslandLayouts.Load();
+        cGameplayConfiguration tuning = Tuning.Load(layouts);
         return
         [
             // The app shell, input and the back key.
@@ -49,7 +50,8 @@ internal static class MainScene
             new Node("PrototypeGameManager").With(new cPrototypeGameManager { m_Configuration = tuning }),
 
             // The game manager builds the first island, whose theme the camera then takes.
-            new Node("GameManager").With(new cGameManager()),
+            // Enable it once the pools, effects, walker, level generator, camera and title page are in the scene.
+            new Node(cGameManager.ObjectName).With(new cGameManager { Enabled = false }),
 
             // Developer tools and registries that nothing else waits for.
             CoreObjects.Rating(),

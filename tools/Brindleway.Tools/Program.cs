@@ -3,6 +3,7 @@ using Brindleway.Tools;
 
 RootCommand commands = new("Brindleway's development commands.")
 {
+    new PlayCommand(),
     new TourCommand(),
     new PackCommand(),
 };

@@ -13,6 +13,16 @@ public sealed class TestGame(GameSetup setup) : GameDriver(setup)
         return game;
     }
 
+    /// <summary>A run that has just begun, for a player who is past the tutorial.</summary>
+    /// <param name="islands">The names of the islands that are to come first; without any, the game chooses.</param>
+    public static TestGame InRun(GameSetup? setup = null, int level = 0, params string[] islands)
+    {
+        TestGame game = AtTitle(setup);
+        game.SkipToLevel(level, islands);
+        game.StartRun();
+        return game;
+    }
+
     /// <summary>Puts a node of the test's own into the running world.</summary>
     public static Node Spawn(params ReadOnlySpan<Component> components) =>
         World.Root.AddChild(new Node("Test").With(components));

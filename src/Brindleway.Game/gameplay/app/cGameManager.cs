@@ -56,7 +56,7 @@ public sealed partial class cGameManager : Component, ITweakable
     public void TryToggleReplayKitRecording(bool bOn)
     {
         VantApp app = Main.VantApp;
-        if (Main.SaveDataPlayer.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_ENABLED_REPLAYKIT)
+        if (Main.SaveDataPlayer.GetPlayerSetting(cSaveDataComponent_Player.ePlayerSettings.PLAYER_HAS_ENABLED_REPLAYKIT)
             && app.IsReplayKitAvailable()
             && app.IsReplayKitRecording() != bOn)
         {
