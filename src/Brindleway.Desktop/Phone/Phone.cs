@@ -34,7 +34,7 @@ public sealed class Phone : IDisposable
             Browser = new LinkOpener(options.Settings.StoreWebHost, surroundings.OpenWebPage),
             Downloader = _downloader,
             VideoDecoder = new FfmpegDecoder(),
-            Publisher = new LocalPublisher(options.Cohort),
+            Publisher = new LocalPublisher(options, _activity.Sheets),
         });
     }
 

@@ -4,6 +4,12 @@ using System.Text.Json.Serialization;
 
 namespace Brindleway.Platform;
 
+public enum Adverts
+{
+    Off,
+    Placeholder,
+}
+
 /// <summary>Every address and build setting, from content/settings.json.</summary>
 public sealed record Settings
 {
@@ -35,6 +41,9 @@ public sealed record Settings
 
     /// <summary>The host of the store's web pages.</summary>
     public required string StoreWebHost { get; init; }
+
+    /// <summary>What the publisher's stand-in shows for interstitials and the banner.</summary>
+    public required Adverts Adverts { get; init; }
 
     /// <summary>The packaged settings, with single keys replaced by those of another file when one is given.</summary>
     /// <exception cref="InvalidDataException">A file is missing or wrong; the message says how, in one line.</exception>

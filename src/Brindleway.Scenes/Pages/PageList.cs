@@ -20,5 +20,6 @@ internal static class PageList
         // Flying pickups and the transition cover
 
         // Developer pages
+        new(NATIVE_TEST_SCREEN, NativeTestPage.Build),
     ];
 }

@@ -1,7 +1,7 @@
 namespace Brindleway.Scenes;
 
 /// <summary>Where the player is asked for consent: Europe, and its territories that keep other zones' names.</summary>
-internal static class ConsentZones
+public static class ConsentZones
 {
     public static cPrivacyHelper NewHelper() => new()
     {

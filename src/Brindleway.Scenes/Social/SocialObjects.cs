@@ -10,6 +10,7 @@ public static class SocialObjects
 
     internal static Node PlayerRegistry() => new Node("SocialPlayerManager").With(new cSocialPlayerManager
     {
+        m_DefaultPlayerTexture = Avatars.Unknown(),
         m_LeaderboardModes = [new() { m_LeaderboardName = cLeaderboardModes.MainBoard }],
     });
 

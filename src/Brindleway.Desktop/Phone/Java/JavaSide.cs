@@ -14,6 +14,7 @@ internal static class JavaSide
         java.Define("android.util.Log", typeof(SystemLog));
         java.Define("java.util.TimeZone", typeof(JavaTimeZone));
         java.Define("com.vantrel.vantapptrunk.a", typeof(Trunk));
+        java.Define(cGoogleServicesManager.JavaModule, new LocalGameService());
 
         activity.Screens[Intent.ActionChooser] = new ShareSheet(activity.Sheets, surroundings.CopyText).Show;
         activity.Screens["android.settings.SETTINGS"] = _ => activity.Sheets.Show(

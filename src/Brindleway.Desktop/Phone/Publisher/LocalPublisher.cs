@@ -1,46 +1,128 @@
+using static System.FormattableString;
+
 namespace Brindleway.Desktop;
 
-/// <summary>Stands in for the publisher's SDK. Nothing leaves the machine: what would be sent is logged.</summary>
-internal sealed class LocalPublisher(string? cohort) : IPublisherSdk
+/// <summary>
+/// Stands in for the publisher's SDK. Nothing leaves the machine: what would be sent or asked for is logged, and
+/// adverts are labelled cards. Only the rewarded video is always there, because a revive depends on it.
+/// </summary>
+internal sealed class LocalPublisher(LaunchOptions options, SystemSheets sheets) : IPublisherSdk
 {
-    public event Action? BannerHiding { add { } remove { } }
+    private readonly CohortChoice _cohort = new(options.Cohort);
+    private readonly InterstitialPacing _pacing = new();
+    private bool _isAdvertOpen;
+    private bool _hasAskedForConsent;
+    private UiRect? _banner;
 
-    public string? Cohort => cohort;
+    public event Action? BannerHiding;
 
-    public bool IsInterstitialReady => false;
+    public string? Cohort => _cohort.Current;
+
+    public bool IsInterstitialReady => ShowsPlaceholders && !_isAdvertOpen && _pacing.IsDue;
 
     public bool IsRewardedVideoAvailable => true;
 
-    public void ShowCohortMenu() => Report("cohort menu");
+    private bool ShowsPlaceholders => options.Settings.Adverts == Adverts.Placeholder;
 
-    public void ReportGameStarted() => Report("game started");
+    public void ShowCohortMenu() => sheets.Show(_cohort.Menu());
 
-    public void ReportGameFinished(bool levelComplete, float score) =>
-        Report(FormattableString.Invariant($"game finished, level complete {levelComplete}, score {score}"));
+    public void ReportGameStarted() => Track("game started");
 
-    public void ReportEvent(string name) => Report($"event {name}");
+    public void ReportGameFinished(bool levelComplete, float score)
+    {
+        _pacing.CountGame();
+        Track(Invariant($"game finished, level complete {levelComplete}, score {score}"));
+    }
 
-    public void SetInterstitialConditions(float firstDelaySeconds, float secondsBetween, int maxGamesBetween) =>
-        Report(FormattableString.Invariant(
+    public void ReportEvent(string name) => Track($"event {name}");
+
+    public void SetInterstitialConditions(float firstDelaySeconds, float secondsBetween, int maxGamesBetween)
+    {
+        _pacing.SetConditions(firstDelaySeconds, secondsBetween, maxGamesBetween);
+        Note(Invariant(
             $"interstitials after {firstDelaySeconds} s, then every {secondsBetween} s or {maxGamesBetween} games"));
+    }
 
-    public void ShowInterstitial(Action onClosed) => World.Post(onClosed);
+    public void ShowInterstitial(Action onClosed)
+    {
+        if (!IsInterstitialReady)
+        {
+            World.Post(onClosed);
+            return;
+        }
 
-    public void ShowRewardedVideo(Action<bool> onClosed) => World.Post(() => onClosed(true));
+        Note("interstitial shown");
+        _isAdvertOpen = true;
+        PlaceholderAdverts.ShowInterstitial(() =>
+        {
+            _isAdvertOpen = false;
+            _pacing.Restart();
+            onClosed();
+        });
+    }
 
-    public void ShowBanner(Action<float> onShown) => Report("banner requested");
+    public void ShowRewardedVideo(Action<bool> onClosed)
+    {
+        if (_isAdvertOpen)
+        {
+            World.Post(() => onClosed(false));
+            return;
+        }
 
-    public void AskWhetherConsentApplies(Action<bool> answer) => World.Post(() => answer(false));
+        _isAdvertOpen = true;
+        PlaceholderAdverts.ShowVideo(watched =>
+        {
+            _isAdvertOpen = false;
+            Note(watched ? "rewarded video watched" : "rewarded video skipped");
+            onClosed(watched);
+        });
+    }
 
-    public void ShowConsentBanner() => Report("consent banner requested");
+    public void ShowBanner(Action<float> onShown)
+    {
+        Note("banner requested");
+        if (ShowsPlaceholders)
+        {
+            _banner ??= PlaceholderAdverts.ShowBanner(onCloseButton: HideBanner);
+            float height = _banner.ToScreen(_banner.Area.Max).Y;
+            World.Post(() => onShown(height));
+        }
+    }
 
-    public void ShowConsentSettings() => Report("consent settings requested");
+    public void AskWhetherConsentApplies(Action<bool> answer) => World.Post(() => answer(PublisherConsent.Applies));
 
-    public void RequestAppRating() => Report("app rating requested");
+    /// <summary>Without adverts there is nothing to ask about. A player who gives no answer is left alone until the next start.</summary>
+    public void ShowConsentBanner()
+    {
+        if (ShowsPlaceholders && !_hasAskedForConsent && PublisherConsent.Applies && PublisherConsent.IsGiven is null)
+        {
+            _hasAskedForConsent = true;
+            PublisherConsent.ShowWindow();
+        }
+    }
 
-    public void ShowCrossPromotion() => Report("cross-promotion requested");
+    public void ShowConsentSettings() => PublisherConsent.ShowWindow();
 
-    public void HideCrossPromotion() => Report("cross-promotion hidden");
+    public void RequestAppRating() => Note("app rating requested");
 
-    private static void Report(string what) => Log.Info($"Publisher: {what}");
+    public void ShowCrossPromotion() => Note("cross-promotion requested");
+
+    public void HideCrossPromotion() => Note("cross-promotion hidden");
+
+    private static void Note(string what) => Log.Info($"Publisher: {what}");
+
+    private static void Track(string what)
+    {
+        if (PublisherConsent.IsGiven != false)
+        {
+            Note(what);
+        }
+    }
+
+    private void HideBanner()
+    {
+        BannerHiding?.Invoke();
+        _banner?.Node.Parent?.Destroy();
+        _banner = null;
+    }
 }

@@ -36,6 +36,12 @@ public sealed class cPrivacyHelper : Component
 
     public static void UnregisterPrivacyListener(IPrivacyListener listener) => m_Listeners.Remove(listener);
 
+    public bool IsInConsentZone()
+    {
+        string zone = Device.Current.Clock.LocalTimeZone.Id;
+        return m_EUZoneStrings.Exists(fragment => zone.Contains(fragment, StringComparison.OrdinalIgnoreCase));
+    }
+
     internal static void ResetStatics()
     {
         m_Listeners.Clear();
@@ -61,11 +67,5 @@ public sealed class cPrivacyHelper : Component
         {
             listener.OnConsentBypassed();
         }
-    }
-
-    private bool IsInConsentZone()
-    {
-        string zone = Device.Current.Clock.LocalTimeZone.Id;
-        return m_EUZoneStrings.Exists(fragment => zone.Contains(fragment, StringComparison.OrdinalIgnoreCase));
     }
 }

@@ -14,6 +14,7 @@ public sealed class cGoogleServicesManager : cNativeSocialManager
     public List<cGoogleServicesLeaderboard> m_GPGSLeaderboardDefinitions = [];
 
     private bool m_IsSignedIn;
+    private JavaObject m_JavaClass = null!;
 
     public override string SocialName => "GooglePlay";
 
@@ -23,16 +24,16 @@ public sealed class cGoogleServicesManager : cNativeSocialManager
 
     public override bool IsLoggedIn() => m_IsSignedIn;
 
-    public override void DoLogInButtonAction() => Call("StartSignIn");
+    public override void DoLogInButtonAction() => m_JavaClass.Call("StartSignIn");
 
-    public override void DoLogOutButtonAction() => Call("StartSignOut");
+    public override void DoLogOutButtonAction() => m_JavaClass.Call("StartSignOut");
 
     public override void ShowLeaderboard(string? leaderboard)
     {
         ResolveLeaderboardNames(leaderboard ?? Definitions.FirstOrDefault()?.m_Name, out string serviceId, out _);
         if (serviceId.Length > 0)
         {
-            Call("StartLeaderboardActivity", serviceId);
+            m_JavaClass.Call("StartLeaderboardActivity", serviceId);
         }
     }
 
@@ -40,7 +41,7 @@ public sealed class cGoogleServicesManager : cNativeSocialManager
     {
         if (m_IsSignedIn)
         {
-            Call("StartAchievementsActivity");
+            m_JavaClass.Call("StartAchievementsActivity");
         }
         else
         {
@@ -53,17 +54,17 @@ public sealed class cGoogleServicesManager : cNativeSocialManager
         ResolveLeaderboardNames(name, out string serviceId, out _);
         if (serviceId.Length > 0)
         {
-            Call("SubmitScore", serviceId, score, additionalData);
+            m_JavaClass.Call("SubmitScore", serviceId, score, additionalData);
         }
     }
 
     public override void SubmitAchievement(string achievementId, double percentageComplete, bool showNotification) =>
-        Call("SubmitAchievement", achievementId, percentageComplete);
+        m_JavaClass.Call("SubmitAchievement", achievementId, percentageComplete);
 
     /// <summary>The values are joined by commas, so they are never written with a decimal comma.</summary>
     public override void SubmitAchievements(
         IReadOnlyDictionary<string, double> achievementProgress, bool showNotification) =>
-        Call(
+        m_JavaClass.Call(
             "SubmitAchievementsBatch",
             string.Join(',', achievementProgress.Keys),
             string.Join(',', achievementProgress.Values.Select(value => value.ToString(CultureInfo.InvariantCulture))));
@@ -81,10 +82,16 @@ public sealed class cGoogleServicesManager : cNativeSocialManager
 
     protected override void OnCreate()
     {
+        VantAppTrunkInterface.clientAwake();
         becomeAgent();
         Main.GoogleServicesManager = this;
-        Call("Awake", true);
+        m_JavaClass = JavaObject.Class(JavaModule);
+        m_JavaClass.Call("Awake", true);
     }
+
+    protected override void OnAppPause(bool paused) => VantAppTrunkInterface.clientPause(paused);
+
+    protected override void OnAppQuit() => VantAppTrunkInterface.clientDestroy();
 
     protected override void onAuthenticationSuccess(string argument)
     {
@@ -101,6 +108,4 @@ public sealed class cGoogleServicesManager : cNativeSocialManager
     }
 
     protected override void OnSignedIn() => m_IsSignedIn = true;
-
-    private static void Call(string method, params object[] arguments) => Log.Debug(method + arguments.Length);
 }

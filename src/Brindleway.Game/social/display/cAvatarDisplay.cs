@@ -1,4 +1,3 @@
-using System.Globalization;
 using static cLeaderboardDisplay;
 
 /// <summary>One row of a leaderboard: a player's rank, picture, name and score. Every part is optional.</summary>
@@ -118,7 +117,8 @@ public class cAvatarDisplay : Component
     {
         if (m_Score is not null)
         {
-            m_Score.SetText(score.ToString(m_IncludeCommaSeperatorInScore ? "#,##0" : "0", CultureInfo.CurrentCulture));
+            string format = m_IncludeCommaSeperatorInScore ? "#,##0" : "0";
+            m_Score.SetText(score.ToString(format, Main.VantApp.GetCultureInfo()));
             m_NoScoreSetObject?.Active = score == 0;
         }
     }

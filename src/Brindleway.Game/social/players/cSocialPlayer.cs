@@ -113,7 +113,7 @@ public sealed partial class cSocialPlayer
             {
                 ids.Add(
                     network.ToString(),
-                    account.ID);
+                    useEncryption ? Main.SocialPlayerManager.GetSimplerAESEncryption().Encrypt(account.ID) : account.ID);
             }
         }
     }

@@ -31,7 +31,8 @@ public sealed partial class cSocialPlayerManager
         foreach (cSocialPlayer player in m_SocialPlayers)
         {
             string? otherId = player.GetAdditionalIDsForService(eSocialType.SOCIAL_FACEBOOK)
-                ?.FirstOrDefault(id => !player.CheckForID(id));
+                ?.Select(id => m_EncryptAssociatedIDs ? m_SimplerAESEncryption.Decrypt(id) : id)
+                .FirstOrDefault(id => !player.CheckForID(id));
             if (otherId is null)
             {
                 continue;

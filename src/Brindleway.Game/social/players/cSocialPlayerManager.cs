@@ -10,7 +10,7 @@ public sealed partial class cSocialPlayerManager : Component
 {
     private const string MyName = "Me";
 
-    /// <summary>A service that could not load a picture sends one of this size in its place.</summary>
+    /// <summary>A picture of this size is what a phone's image loader leaves when it fails.</summary>
     private const int BrokenAvatarSize = 8;
 
     public Texture? m_DefaultPlayerTexture;
@@ -18,6 +18,7 @@ public sealed partial class cSocialPlayerManager : Component
     public bool m_SyncToDatabaseOnGameSave = true;
 
     private readonly List<cSocialPlayer> m_SocialPlayers = [];
+    private SimplerAES m_SimplerAESEncryption = null!;
     private cSocialPlayer m_Me = null!;
 
     public cSocialPlayer GetMe() => m_Me;
@@ -26,6 +27,7 @@ public sealed partial class cSocialPlayerManager : Component
 
     public Texture? GetDefaultTexture() => m_DefaultPlayerTexture;
 
+    public SimplerAES GetSimplerAESEncryption() => m_SimplerAESEncryption;
 
     /// <summary>Gives the account in a network's record to the player it belongs to, who may be a new friend.</summary>
     public void AddSocialPlayer(eSocialType network, IReadOnlyDictionary<string, string> record, bool isMe)
@@ -133,6 +135,15 @@ public sealed partial class cSocialPlayerManager : Component
         Main.SocialPlayerManager = this;
         m_Me = new cSocialPlayer(eSocialType.SOCIAL_SELF, MyName, MyName, MyName, m_DefaultPlayerTexture);
         m_SocialPlayers.Add(m_Me);
+        m_SimplerAESEncryption = new SimplerAES();
+    }
+
+    protected override void OnStart()
+    {
+        if (Main.SaveDataManager is not null && m_SyncToDatabaseOnGameSave)
+        {
+            cSaveDataManager.OnGameDataSaved += RequestDatabaseUpload;
+        }
     }
 
     private static bool HasInstalledTheGame(IReadOnlyDictionary<string, string> record) =>
@@ -143,7 +154,7 @@ public sealed partial class cSocialPlayerManager : Component
 
     private Texture? DecodeAvatar(string base64)
     {
-        Texture? avatar = Base64.IsValid(base64) ? m_DefaultPlayerTexture : null;
+        Texture? avatar = Base64.IsValid(base64) ? Png.Decode(Convert.FromBase64String(base64)) : null;
         return avatar is null or { Width: BrokenAvatarSize, Height: BrokenAvatarSize } ? m_DefaultPlayerTexture : avatar;
     }
 }
