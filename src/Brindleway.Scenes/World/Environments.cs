@@ -1,0 +1,123 @@
+using GameEnums;
+using static Brindleway.Platform.Color;
+using static cLevelGenerator;
+
+namespace Brindleway.Scenes;
+
+/// <summary>
+/// The colours of the five environments. In each, grass differs from the mown ground in hue or depth enough for one
+/// last tuft to be seen from afar.
+/// </summary>
+internal static class Environments
+{
+    private const string TipColor = "_TipColor";
+
+    private static readonly Look[] s_looks =
+    [
+        new(eEnvironmentTheme.SPRING)
+        {
+            Grass = (Root: 0x16863F, Tip: 0x62D455),
+            Stripes = (0xB4EA62, 0xA3DF52),
+            Earth = 0xD9A56C,
+            Water = (Sea: 0x35C0E8, Shallows: 0x8CE8F2),
+            Rock = 0xC9CBDD,
+            Hill = 0x74D455,
+            Flowers = [0xFF7BC0, 0xFFFFFF, 0xB79BFF],
+        },
+        new(eEnvironmentTheme.SUMMER)
+        {
+            Grass = (Root: 0xD48A14, Tip: 0xFFE66B),
+            Stripes = (0x6FCF57, 0x5FC34C),
+            Earth = 0xD48F5E,
+            Water = (Sea: 0x2A8FEA, Shallows: 0x6FD2FA),
+            Rock = 0xE6D6C0,
+            Hill = 0x4FBF5A,
+            Flowers = [0xFF5A5A, 0xFFD93F, 0xFFFFFF],
+        },
+        new(eEnvironmentTheme.AUTUMN)
+        {
+            Grass = (Root: 0xA82E26, Tip: 0xFF9A3C),
+            Stripes = (0xF5D678, 0xEDC865),
+            Earth = 0xB5744F,
+            Water = (Sea: 0x1E9CA6, Shallows: 0x66D1C5),
+            Rock = 0xC4B2B0,
+            Hill = 0xF79336,
+            Flowers = [0xE8483F, 0xA85FD6, 0xFF8F33],
+        },
+        new(eEnvironmentTheme.WINTER)
+        {
+            Grass = (Root: 0x2A7F96, Tip: 0xA8EDE8),
+            Stripes = (0xE9F2FD, 0xD7E6FA),
+            Earth = 0x9DB0DC,
+            Water = (Sea: 0x5A72D0, Shallows: 0x93B4F0),
+            Rock = 0xB5C0DF,
+            Hill = 0xEFF6FF,
+            Flowers = [0xFF5E7A, 0x62B8FF, 0xB79BFF],
+        },
+        new(eEnvironmentTheme.BEACH)
+        {
+            Grass = (Root: 0x12957A, Tip: 0xA5E868),
+            Stripes = (0xFFEDBE, 0xFAE0A4),
+            Earth = 0xF0BE7E,
+            Water = (Sea: 0x17C9C6, Shallows: 0x8FF5DC),
+            Rock = 0xFFB9A3,
+            Hill = 0x62D27C,
+            Flowers = [0xFF6F61, 0xFF7BC0, 0xFFAE35],
+        },
+    ];
+
+    public static List<cEnvironmentThemeData> Build() => [.. s_looks.Select(Theme)];
+
+    private static cEnvironmentThemeData Theme(Look look) => new()
+    {
+        m_EnvironmentTheme = look.Theme,
+        m_CutObjects = [Grass(look), .. PooledTemplates.SandcastleKinds.Select(Sandcastle)],
+        m_IslandMaterial = Matt(look.Earth),
+        m_IslandGrassMaterial_01 = Matt(look.Stripes.Even),
+        m_IslandGrassMaterial_02 = Matt(look.Stripes.Odd),
+        m_WaterMaterial = new Material(Shader.Water, White)
+            .With(cCameraManager.EDGE_ID, White)
+            .With(cCameraManager.WATER_ID, Hex(look.Water.Sea))
+            .With(cCameraManager.TOP_ID, Hex(look.Water.Shallows)),
+        m_RockMaterial = Matt(look.Rock),
+        m_HillMaterial = Matt(look.Hill),
+        m_LevelCompleteFlowerMaterials = [.. look.Flowers.Select(Matt)],
+    };
+
+    private static sCutObject Grass(Look look) => new()
+    {
+        m_CutObjectType = eObjectType.GRASS_01,
+        m_CutObjectMaterials = [new Material(Shader.Grass, Hex(look.Grass.Root)).With(TipColor, Hex(look.Grass.Tip))],
+        m_CutObjectCutPFXType = eParticleType.GRASS_MOWN,
+        m_CutObjectCutPFXFeverType = eParticleType.GRASS_MOWN_FEVER,
+        m_CutObjectCutPfxMaterial = new Material(Shader.Lit, Lerp(Hex(look.Grass.Root), Hex(look.Grass.Tip), 0.7f)),
+    };
+
+    private static sCutObject Sandcastle(eObjectType kind) => new()
+    {
+        m_CutObjectType = kind,
+        m_CutObjectMaterials = [new Material(Shader.Lit, White)],
+        m_CutObjectCutPFXType = eParticleType.SAND_MOWN,
+        m_CutObjectCutPFXFeverType = eParticleType.SAND_MOWN,
+        m_CutObjectCutPfxMaterial = new Material(Shader.Lit, Shades.Sand),
+    };
+
+    private static Material Matt(int rgb) => new(Shader.Lit, Hex(rgb));
+
+    private sealed record Look(eEnvironmentTheme Theme)
+    {
+        public required (int Root, int Tip) Grass { get; init; }
+
+        public required (int Even, int Odd) Stripes { get; init; }
+
+        public required int Earth { get; init; }
+
+        public required (int Sea, int Shallows) Water { get; init; }
+
+        public required int Rock { get; init; }
+
+        public required int Hill { get; init; }
+
+        public required int[] Flowers { get; init; }
+    }
+}
