@@ -7,8 +7,7 @@ internal static class MainScene
     public static IEnumerable<Node> Build()
     {
         cThemeManager themes = ThemeCatalogue.NewManager();
-        List<cIslandData> layouts = IslandLayouts.Load();
-        cGameplayConfiguration tuning = Tuning.Load(layouts);
+        var run = new RunObjects();
         return
         [
             // The app shell, input and the back key.
@@ -26,7 +25,7 @@ internal static class MainScene
             // Remote data sets exist before anything looks one up or registers for tweakables.
             RemoteObjects.DataManager(),
             RemoteObjects.Tweakables(),
-            RemoteObjects.Overrides(tuning),
+            RemoteObjects.Overrides(run.Configuration),
             RemoteObjects.CrossPromoPlayer(),
 
             // Social agents and the player registry.
@@ -47,11 +46,15 @@ internal static class MainScene
             Reminders.Build(),
 
             // The run. Its controller chooses the A/B key, which the walker and the first island depend on.
-            new Node("PrototypeGameManager").With(new cPrototypeGameManager { m_Configuration = tuning }),
+            run.Controller(),
+            run.Pools(),
+            run.ParticleEffects(),
+            run.LevelGenerator(),
+            run.Player(),
 
             // The game manager builds the first island, whose theme the camera then takes.
-            // Enable it once the pools, effects, walker, level generator, camera and title page are in the scene.
-            new Node(cGameManager.ObjectName).With(new cGameManager { Enabled = false }),
+            new Node(cGameManager.ObjectName).With(new cGameManager()),
+            RunObjects.CameraAndSea(),
 
             // Developer tools and registries that nothing else waits for.
             CoreObjects.Rating(),

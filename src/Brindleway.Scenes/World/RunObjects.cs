@@ -19,7 +19,8 @@ internal sealed class RunObjects
 
     public cGameplayConfiguration Configuration { get; }
 
-    public Node Pools() => new Node("Pooling").With(new cPooling { m_PooledObjects = [.. _templates.All(_effects)] });
+    public Node Pools() =>
+        new Node("Pooling").With(new cPooling { m_PooledObjects = [.. _templates.All(_effects), ScorePopupTemplate.Build] });
 
     public Node ParticleEffects() => new Node("PFXManager").With(new cParticleEffectsManager
     {

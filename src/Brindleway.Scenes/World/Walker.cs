@@ -12,12 +12,13 @@ internal static class Walker
             .With("_BandColor", Color.White)
             .With("_GlowColor", Color.Hex(0xFFB01F));
         var white = new Material(Shader.Lit, Shades.Grey(1.12f));
+        var blade = new MovingCollider { Radius = 0.12f };
         var player = new cPlayer
         {
             m_Config = config,
             m_BallA = Ball("BallA", paint, effects, out MovingCollider colliderA),
             m_BallB = Ball("BallB", paint, effects, out MovingCollider colliderB),
-            m_PlayerLine = new cPlayerLine { m_Collider = new MovingCollider { Radius = 0.12f } },
+            m_PlayerLine = new cPlayerLine { m_Collider = blade },
             m_LineRenderer = new LineRenderer
             {
                 Material = white,
@@ -25,19 +26,17 @@ internal static class Walker
                 Offset = new Vector3(0, BladeLift, 0),
                 ShadowRadius = 0.11f,
             },
-            m_Colliders = [],
+            m_Colliders = [colliderA, colliderB, blade],
             m_JoystickObject = Hub(paint),
             m_JoystickDeathFX = effects.Splash().Hidden(),
             m_JoystickMovementDecelCurve = new Curve(t => (1 - t) * (1 - t)),
             m_fJoystickMovementDecelTime = 0.25f,
         };
-        player.m_Colliders = [colliderA, colliderB, player.m_PlayerLine.m_Collider];
-        player.m_PlayerLine.m_Player = player;
 
         return new Node("Player").With(player, player.m_LineRenderer).Containing(
             player.m_BallA.m_BallTransform,
             player.m_BallB.m_BallTransform,
-            new Node("Blade").OnLayer(Layers.Player).With(player.m_PlayerLine, player.m_PlayerLine.m_Collider),
+            new Node("Blade").OnLayer(Layers.Player).With(player.m_PlayerLine, blade),
             player.m_JoystickObject,
             player.m_JoystickDeathFX);
     }

@@ -36,10 +36,7 @@ internal sealed class Tour(GameSetup setup, string folder) : IDisposable
     {
         (int level, float scale) = (Screen.QualityLevel, Screen.RenderScale);
         (Screen.QualityLevel, Screen.RenderScale) = (5, 1);
-        Texture frame = _game!.Window.Capture();
-        using var image = SkiaSharp.SKImage.FromPixelCopy(
-            new SkiaSharp.SKImageInfo(frame.Width, frame.Height, SkiaSharp.SKColorType.Rgba8888), frame.Pixels);
-        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), image.Encode().ToArray());
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), Png.Encode(_game!.Window.Capture()));
         _game.Window.ShowFrame();
         (Screen.QualityLevel, Screen.RenderScale) = (level, scale);
         Pictures.Add(name);
