@@ -12,6 +12,8 @@ internal static class PageList
         new(HUD_A_B_SCREEN, HudPage.BuildSecondForm),
 
         // Title, results and pause
+        new(TITLE_SCREEN, () => Page(TITLE_SCREEN)),
+        new(C_M_SCREEN, () => Page(C_M_SCREEN).RunBy(new cCMScreen())),
 
         // Menus: store, settings, gifts and what opens from them
 
