@@ -9,6 +9,7 @@ internal sealed class UiSurface : IDisposable
 
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
+    private readonly CanvasPainter _painter = new();
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
@@ -29,13 +30,14 @@ internal sealed class UiSurface : IDisposable
         canvas.Translate(viewport.X, windowHeight - viewport.Y - viewport.Height);
         canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
         canvas.Scale((float)viewport.Width / Screen.Width, (float)viewport.Height / Screen.Height);
-        // PAINTER
+        _painter.Paint(canvas);
         canvas.Restore();
         _context.Flush();
     }
 
     public void Dispose()
     {
+        _painter.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _context.Dispose();

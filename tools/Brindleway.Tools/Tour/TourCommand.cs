@@ -7,6 +7,7 @@ internal sealed class TourCommand : ToolCommand
 {
     private static readonly Dictionary<string, Action<Tour>> s_chapters = new()
     {
+        ["kit"] = KitChapter.Walk,
         ["world"] = WorldChapter.Walk,
     };
 
