@@ -39,6 +39,7 @@ internal static class DesktopApp
             LogSink = log,
             OpenWebPage = GameWindow.OpenWebPage,
             CopyText = GameWindow.CopyText,
+            ShowNotification = DesktopNotifier.Show,
         };
         using var phone = new Phone(options with { Size = window.SizeInPixels }, surroundings);
         GameLoop.Run(window, phone, quitRequested);

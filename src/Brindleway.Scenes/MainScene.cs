@@ -43,6 +43,8 @@ internal static class MainScene
             new Node("PrivacyHelper").With(ConsentZones.NewHelper()),
             new Node("AnalyticsManager").With(new cAnalyticsManager()),
             new Node("RateMeManager").With(new cRateMeManager()),
+            new Node("FreeCoinsManager").With(new cFreeCoinsManager()),
+            new Node("FreeGiftManager").With(Gifts.NewManager()),
             Reminders.Build(),
 
             // The run. Its controller chooses the A/B key, which the walker and the first island depend on.

@@ -7,6 +7,7 @@ public sealed class Phone : IDisposable
 {
     private readonly Activity _activity;
     private readonly HttpDownloader _downloader;
+    private readonly AlarmService _alarms;
 
     public Phone(LaunchOptions options, Surroundings surroundings)
     {
@@ -15,6 +16,7 @@ public sealed class Phone : IDisposable
         _activity = new Activity(options, Java, Sheets);
         JavaSide.Define(Java, _activity, surroundings);
         _downloader = new HttpDownloader(surroundings.LogSink, surroundings.TrustedCertificate);
+        _alarms = NotificationSide.Define(Java, _activity, surroundings);
         Engine = GameScenes.Boot(new Device
         {
             Settings = options.Settings,
@@ -48,6 +50,7 @@ public sealed class Phone : IDisposable
     public void Step(float elapsedSeconds)
     {
         _activity.RunUiTasks();
+        _alarms.FireDueAlarms();
         Engine.Step(elapsedSeconds);
     }
 

@@ -23,6 +23,9 @@ public sealed record Surroundings
 
     public required ILogSink LogSink { get; init; }
 
+    /// <summary>Shows a notification, given its title and its text; false where the desktop cannot.</summary>
+    public required Func<string, string, bool> ShowNotification { get; init; }
+
     /// <summary>Shows a web page in the system's browser.</summary>
     public required Action<Uri> OpenWebPage { get; init; }
 }

@@ -73,6 +73,12 @@ public static class Main
 
     public static cUserNotificationManager UserNotificationManager { get; set; } = null!;
 
+    public static cPrivacyScreen PrivacyScreen { get; set; } = null!;
+
+    public static cFreeCoinsManager FreeCoinsManager { get; set; } = null!;
+
+    public static cFreeGiftManager FreeGiftManager { get; set; } = null!;
+
     public static cFreeGiftWheelScreen FreeGiftWheelScreen { get; set; } = null!;
 
     // Social

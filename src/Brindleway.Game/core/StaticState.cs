@@ -29,6 +29,7 @@ public static class StaticState
         // Services
         AdFrameworkManager.ResetStatics();
         cPrivacyHelper.ResetStatics();
+        Vantrel.LocalNotificationAgent.ResetStatics();
 
         // Social
         cNativeSocial.ResetStatics();

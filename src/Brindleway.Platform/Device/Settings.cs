@@ -39,6 +39,9 @@ public sealed record Settings
     /// <summary>That cipher's 16-byte vector, as Base64.</summary>
     public required byte[] TextCipherVector { get; init; }
 
+    /// <summary>Where the link on the privacy page leads.</summary>
+    public required string PrivacyPolicyUrl { get; init; }
+
     /// <summary>The host of the store's web pages.</summary>
     public required string StoreWebHost { get; init; }
 

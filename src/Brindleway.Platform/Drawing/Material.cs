@@ -26,6 +26,7 @@ public enum Shader
 public class ShaderProperties
 {
     private readonly Dictionary<string, Vector4> _values = [];
+    private Dictionary<string, Texture?>? _textures;
 
     /// <summary>Read by every shader for a name that neither the renderer nor the material sets.</summary>
     public static ShaderProperties Global { get; internal set; } = new();
@@ -38,6 +39,10 @@ public class ShaderProperties
 
     public Color GetColor(string name) => Color.From(_values.GetValueOrDefault(name));
 
+    public void SetTexture(string name, Texture? texture) => (_textures ??= [])[name] = texture;
+
+    public Texture? GetTexture(string name) => _textures?.GetValueOrDefault(name);
+
     public bool TryGet(string name, out Vector4 value) => _values.TryGetValue(name, out value);
 
     private protected void CopyTo(ShaderProperties other)
@@ -46,6 +51,8 @@ public class ShaderProperties
         {
             other._values[name] = value;
         }
+
+        other._textures = _textures is null ? null : new(_textures);
     }
 }
 

@@ -88,6 +88,9 @@ public static partial class Kit
         return button;
     }
 
+    public static Node OnClickOrBackKey(this Node button, Action action) =>
+        button.OnClick(action).With(new BackKeyAction(action));
+
     private static Node IconBlock(Sprite icon, eButton id, Color color, float size, float radius)
     {
         float lip = MathF.Round(size * 0.08f);

@@ -16,8 +16,16 @@ internal static class PageList
         new(C_M_SCREEN, () => Page(C_M_SCREEN).RunBy(new cCMScreen())),
 
         // Menus: store, settings, gifts and what opens from them
+        new(FREE_GIFT_SCREEN, GiftPage.Build),
 
         // Popups and prompts
+        new(DISABLE_ADS_SCREEN, AdvertPages.Removal),
+        new(RATE_ME_PROMPT_SCREEN, RateMePages.Prompt),
+        new(RATE_ME_SCREEN, RateMePages.Request),
+        new(ALLOW_NOTIFICATIONS_SCREEN, PermissionPages.Notifications),
+        new(PRIVACY_SCREEN, PermissionPages.Privacy),
+        new(VIDEO_LOADING_SCREEN, AdvertPages.VideoLoading),
+        new(NO_ADVERTS_SCREEN, AdvertPages.NoAdvert),
 
         // Flying pickups and the transition cover
 

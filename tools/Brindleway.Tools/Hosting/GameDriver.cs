@@ -39,6 +39,11 @@ public class GameDriver : IDisposable
             TrustedCertificate = setup.TrustedCertificate,
             LogSink = Log,
             OpenWebPage = OpenedLinks.Add,
+            ShowNotification = (title, text) =>
+            {
+                Notifications.Add((Clock.GetLocalNow().DateTime, title, text));
+                return true;
+            },
         };
         Phone = new Phone(Options, _surroundings);
     }
@@ -56,6 +61,9 @@ public class GameDriver : IDisposable
     public string? Clipboard { get; private set; }
 
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>What the phone has shown on the desktop, and at what local time.</summary>
+    public List<(DateTime When, string Title, string Text)> Notifications { get; } = [];
 
     public void Step(int frames = 1)
     {

@@ -57,6 +57,10 @@ public sealed partial class cGameplayConfiguration : IDataAsset
     /// <summary>From level X on (counted from 1), an island has its rocks with chance Y. In rising order of X.</summary>
     public List<Vector2> m_RockProbability = [];
 
+    // The values on which a player's first spins of the gift wheel land.
+    public int[] m_iRequiredScoresOnInnerWheel = [0];
+    public int[] m_iRequiredScoresOnMultiplierWheel = [0];
+
     [Range(0, 10_000)] public int m_nScoreForRock = 25;
     [Range(0, 10_000)] public int m_nScoreForLevelComplete = 100;
     [Range(1, 100)] public int m_nFeverScoreMultiplier = 2;

@@ -47,6 +47,10 @@ public sealed partial class AdFrameworkManager : Component
     public void SetupReward(string currency, int amount, int error)
     {
         m_Rewards[currency] = new sRewardData(amount, error);
+        if (currency == OfferWallCurrency)
+        {
+            CreditOfferWallGems(amount);
+        }
     }
 
     /// <summary>Hands over the reward that waits in a currency, once; zero when none does.</summary>
@@ -56,6 +60,20 @@ public sealed partial class AdFrameworkManager : Component
         (amount, error) = reward;
     }
 
+    /// <summary>Follows the remote data set that configures the framework, if one is named.</summary>
+    public void LinkRemoteData()
+    {
+        if (m_RemoteDataName.Length > 0 && Main.RemoteDataManager?.GetRemoteDataSetWithName(m_RemoteDataName) is not null)
+        {
+            Log.Info("Registering for remote data callback");
+            cRemoteDataManager.RegisterComponent(OnRemoteDataProcessed, m_RemoteDataName);
+            UpdateAdFrameworkWithNewData();
+        }
+    }
+
+    /// <summary>Without a framework there is nobody to pass the data to.</summary>
+    public void UpdateAdFrameworkWithNewData() { }
+
     internal static void ResetStatics()
     {
         AdvertsHaveAudio = null;
@@ -63,6 +81,29 @@ public sealed partial class AdFrameworkManager : Component
     }
 
     protected override void OnCreate() => Main.AdFrameworkManager = this;
+
+    protected override void OnDestroy() => cRemoteDataManager.UnregisterComponent(OnRemoteDataProcessed);
+
+    private void OnRemoteDataProcessed(cRemoteData remoteData, string crcName)
+    {
+        if (crcName == m_RemoteDataName)
+        {
+            Log.Info("Received callback as remote data has been processed - update the adFramework!");
+            UpdateAdFrameworkWithNewData();
+        }
+    }
+
+    private void CreditOfferWallGems(int amount)
+    {
+        if (Main.SaveDataComponentPlayer?.GetSaveData() is not { } player)
+        {
+            Log.Info("Offer wall gem reward received before save data is ready.  Will be collected later.");
+            return;
+        }
+
+        player.AddOfferWallGems(amount);
+        Main.SaveDataManager.SaveGame(Main.SaveDataComponentPlayer);
+    }
 
     private readonly record struct sRewardData(int m_Amount, int m_Error);
 }

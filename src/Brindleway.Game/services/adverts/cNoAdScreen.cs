@@ -1,5 +1,5 @@
 /// <summary>The popup that says there is no video to watch. It has no fallback offer, so it rewards nothing.</summary>
-public sealed class cNoAdScreen : Component
+public sealed class cNoAdScreen : Component, IAwake
 {
     public required Node m_TimerPanel;
     public required Node m_NoTimerPanel;

@@ -5,7 +5,14 @@ public sealed partial class cAnalyticsManager
 {
     private static float SecondsSinceStart => (float)Time.UnscaledNow;
 
-    private string OnlineStatus => "Offline";
+    private string OnlineStatus => GetOnlineStatusString(Main.VantApp.GetOnlineStatus());
+
+    public string GetOnlineStatusString(VantApp.eOnlineStatus status) => status switch
+    {
+        VantApp.eOnlineStatus.ONLINE_STATUS_WIFI => "Wifi",
+        VantApp.eOnlineStatus.ONLINE_STATUS_3G => "3G",
+        _ => "Offline",
+    };
 
     public void LogVideoUnavailable(string location, string fallback, int fallbackCost)
     {
@@ -53,6 +60,8 @@ public sealed partial class cAnalyticsManager
 
     public void OnLogInSocialFirstTime(string socialName) =>
         LogEvent("Social", "Type", socialName, "Time", GetTimePlayedCategory());
+
+    public void LogInfirstTimeNativeService() => OnLogInSocialFirstTime(cNativeSocial.Agent.SocialName);
 
     public void LogInFirstTimeFacebook() => OnLogInSocialFirstTime("Facebook");
 

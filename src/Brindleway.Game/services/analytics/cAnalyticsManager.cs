@@ -59,12 +59,14 @@ public sealed partial class cAnalyticsManager : Component, IPrivacyListener
 
     protected override void OnStart()
     {
+        cNativeSocialManager.OnFirstEverAuthenticatedSuccess += LogInfirstTimeNativeService;
         cPrivacyHelper.RegisterListener(this);
     }
 
     protected override void OnDestroy()
     {
         cPrivacyHelper.UnregisterPrivacyListener(this);
+        cNativeSocialManager.OnFirstEverAuthenticatedSuccess -= LogInfirstTimeNativeService;
         IncreasePlayTime();
     }
 

@@ -36,7 +36,8 @@ public sealed partial class cUserNotificationManager
         return !m_RequestPermissionsBeforeShowing || ArePermissionsGranted();
     }
 
-    public void RegisterForUserNotification(bool bRespondToNoPermissions) { }
+    public void RegisterForUserNotification(bool bRespondToNoPermissions) =>
+        Main.VantApp?.RegisterUserNotificationService(bRespondToNoPermissions);
 
     public void SetPermissionGranted()
     {

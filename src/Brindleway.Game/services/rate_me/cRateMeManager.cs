@@ -22,7 +22,7 @@ public sealed class cRateMeManager : Component
         DID_NOT_LIKE,
     }
 
-    private static int Build => 0;
+    private static int Build => Main.VantApp.GetP4Version();
 
     public cRateMeRules GetRateMeRules() => m_RateMeRules;
 
@@ -44,6 +44,11 @@ public sealed class cRateMeManager : Component
     public void PlayerResponse_DoRateMe()
     {
         UpdateStatus(eRateMeStatus.RATED);
+        Main.FreeGiftManager.SetTimeRemainingToZero();
+        if (!Main.VantApp.RequestNativeAppReview())
+        {
+            OpenRateMeViaURL();
+        }
     }
 
     public void PlayerResponse_DontRateMe() => UpdateStatus(eRateMeStatus.DENIED);
@@ -99,6 +104,14 @@ public sealed class cRateMeManager : Component
         UpdateTimeAsked();
         UpdateVersionAsked();
         return true;
+    }
+
+    public void OpenRateMeViaURL()
+    {
+        if (Main.VantApp.RATE_APP_URL is { Length: > 0 } storePage)
+        {
+            Device.Current.Browser.Open(storePage);
+        }
     }
 
     public void OpenRateMeViaGameCenter() { }

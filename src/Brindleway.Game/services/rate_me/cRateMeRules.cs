@@ -11,7 +11,8 @@ public sealed class cRateMeRules
 
     private bool m_PassedAdditionalConditions;
 
-    private static bool HasPlayedEnoughRuns => false;
+    private static bool HasPlayedEnoughRuns =>
+        Main.SaveDataStats.GetNumberOfCompletedRuns() >= Main.TweakablesManager.m_NumberOfRunsForRateMe;
 
     private static bool HasWaitedSinceLastRequest => Main.RateMeManager.GetTimeSinceLastAsked() >= m_TimeBetwenRequests;
 
