@@ -9,6 +9,8 @@ internal sealed class TourCommand : ToolCommand
     {
         ["kit"] = KitChapter.Walk,
         ["world"] = WorldChapter.Walk,
+        ["gifts"] = ServicesChapter.WalkGifts,
+        ["prompts"] = ServicesChapter.WalkPrompts,
     };
 
     private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", Required = true };

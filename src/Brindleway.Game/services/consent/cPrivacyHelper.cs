@@ -38,7 +38,7 @@ public sealed class cPrivacyHelper : Component
 
     public bool IsInConsentZone()
     {
-        string zone = Device.Current.Clock.LocalTimeZone.Id;
+        string zone = Main.VantApp.GetNativeTimeZone();
         return m_EUZoneStrings.Exists(fragment => zone.Contains(fragment, StringComparison.OrdinalIgnoreCase));
     }
 
