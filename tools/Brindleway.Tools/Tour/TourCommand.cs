@@ -8,6 +8,7 @@ internal sealed class TourCommand : ToolCommand
     private static readonly Dictionary<string, Action<Tour>> s_chapters = new()
     {
         ["kit"] = KitChapter.Walk,
+        ["hud"] = HudChapter.Walk,
         ["world"] = WorldChapter.Walk,
         ["gifts"] = ServicesChapter.WalkGifts,
         ["prompts"] = ServicesChapter.WalkPrompts,
