@@ -87,7 +87,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
 
     private void TouchWithSpace(bool isDown)
     {
-        Vector2? place = isDown ? Screen.Size / 2 : _spaceTouch;
+        Vector2? place = isDown ? UiRay.FindOpenSpot() : _spaceTouch;
         if (place is not null && !_isButtonDown)
         {
             Input.ReportTouch(isDown ? TouchPhase.Began : TouchPhase.Ended, place.Value);

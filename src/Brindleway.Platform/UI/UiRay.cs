@@ -13,6 +13,29 @@ public static class UiRay
     public static bool HitsButton(Vector2 pixel) =>
         Cast(pixel, onOverlay: false).Exists(static hit => hit.FindInParents<UiButton>() is not null);
 
+    /// <summary>
+    /// A pixel near the middle of the screen at which a tap works no control. There is none under a sheet of the
+    /// device, nor while the player is typing.
+    /// </summary>
+    public static Vector2? FindOpenSpot()
+    {
+        if (Input.IsTakenByOverlay || UiEventSystem.Current is { IsTyping: true })
+        {
+            return null;
+        }
+
+        foreach (float height in (ReadOnlySpan<float>)[0.5f, 0.6f, 0.4f, 0.7f, 0.3f, 0.8f, 0.2f])
+        {
+            Vector2 pixel = Screen.Size * new Vector2(0.5f, height);
+            if (!Cast(pixel, onOverlay: false).Exists(static hit => hit.FindInParents<UiControl>() is not null))
+            {
+                return pixel;
+            }
+        }
+
+        return null;
+    }
+
     private static List<Node> Cast(Vector2 pixel, bool onOverlay)
     {
         s_hits.Clear();
