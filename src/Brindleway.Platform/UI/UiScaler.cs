@@ -13,9 +13,5 @@ public sealed class UiScaler : Component
 
     public Vector2 FromScreen(Vector2 pixel) => (pixel - (Screen.Size / 2)) / PixelsPerUnit;
 
-    internal override void OnAttached() => CoverScreen();
-
-    protected internal override void OnFrame() => CoverScreen();
-
-    private void CoverScreen() => Node.Get<UiRect>().SizeDelta = Screen.Size / PixelsPerUnit;
+    internal override void OnAttached() => Node.Get<UiRect>().SizeDelta = Screen.Size / PixelsPerUnit;
 }

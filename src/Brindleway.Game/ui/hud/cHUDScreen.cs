@@ -25,7 +25,6 @@ public sealed partial class cHUDScreen : Component, IAwake
 
     private static cPrototypeGameManager Run => Main.PrototypeGameManager;
 
-    // Read each time, because the window can change its shape.
     private static Rect m_UIBounds => Main.UIManager.GetUIBounds();
 
     public void OnAwake()

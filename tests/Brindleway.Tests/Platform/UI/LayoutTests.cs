@@ -8,14 +8,11 @@ public sealed class LayoutTests
     [InlineData(640, 1136, 640, 1136)]
     [InlineData(320, 800, 640, 1600)]
     [InlineData(500, 568, 1000, 1136)]
-    public void The_whole_reference_area_is_in_view_and_anchors_follow_a_resize(int width, int height, float unitsX, float unitsY)
+    public void The_whole_reference_area_is_in_view_on_any_screen(int width, int height, float unitsX, float unitsY)
     {
-        using var game = TestGame.AtTitle();
+        using var game = TestGame.AtTitle(new GameSetup { Size = (width, height) });
         Node canvas = World.Root.AddChild(ScreenCanvas("Test", 100,
             Layer("Frame", Box("Corner", 10, 10).At(Anchor.TopRight, -20, -40).Giving(out UiRect corner))));
-
-        Screen.Resize(width, height);
-        game.Step();
 
         Assert.Equal(new Vector2(unitsX, unitsY), canvas.Get<UiRect>().Size);
         Assert.Equal(Screen.Size - (new Vector2(20, 40) * width / unitsX), corner.ScreenCenter);
