@@ -53,6 +53,19 @@ public static class Main
     // Pages, themes and the store
     public static cThemeManager ThemeManager { get; set; } = null!;
     public static cCMScreen CM { get; set; } = null!;
+    public static cStoreScreen StoreScreen { get; set; } = null!;
+    public static cFTUEScreen FTUEScreen { get; set; } = null!;
+    public static cLxGlobalParametersManager LxGlobalParameters { get; set; } = null!;
+    public static cTitleScreen TitleScreen { get; set; } = null!;
+    public static cTitleScreen TitleScreen_AB { get; set; } = null!;
+    public static cResultsScreen ResultsScreen { get; set; } = null!;
+    public static cResultsScreen ResultsScreen_AB { get; set; } = null!;
+    public static cSettingsScreen SettingsScreen { get; set; } = null!;
+    public static cSettingsScreen SettingsScreen_AB { get; set; } = null!;
+
+    public static cTitleScreen GetTitleScreen => UsesNewUI ? TitleScreen_AB : TitleScreen;
+    public static cResultsScreen GetResultsScreen => UsesNewUI ? ResultsScreen_AB : ResultsScreen;
+    public static cSettingsScreen GetSettingsScreen => UsesNewUI ? SettingsScreen_AB : SettingsScreen;
 
     // Remote data
     public static cRemoteDataManager RemoteDataManager { get; set; } = null!;

@@ -18,6 +18,8 @@ public static class StaticState
         cUIManager.ResetStatics();
         cUIBackButtonManager.ResetStatics();
         cGetUIReferenceRes.ResetStatics();
+        cThemeManager.ResetStatics();
+        cCurrencyDisplay.ResetStatics();
 
         // Remote data
         cRemoteData.ResetStatics();

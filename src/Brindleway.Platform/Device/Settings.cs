@@ -47,6 +47,14 @@ public sealed record Settings
 
     /// <summary>What the publisher's stand-in shows for interstitials and the banner.</summary>
     public required Adverts Adverts { get; init; }
+    /// <summary>The studio's page on a social network. A visit to each of the three unlocks a theme in the store.</summary>
+    public required string FacebookPageUrl { get; init; }
+
+    /// <inheritdoc cref="FacebookPageUrl"/>
+    public required string InstagramPageUrl { get; init; }
+
+    /// <inheritdoc cref="FacebookPageUrl"/>
+    public required string TwitterPageUrl { get; init; }
 
     /// <summary>The packaged settings, with single keys replaced by those of another file when one is given.</summary>
     /// <exception cref="InvalidDataException">A file is missing or wrong; the message says how, in one line.</exception>

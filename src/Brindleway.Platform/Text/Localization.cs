@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Brindleway.Platform;
 
@@ -7,13 +8,14 @@ namespace Brindleway.Platform;
 /// Texts by term. Each folder of content/languages is a language, named by its code, and each JSON file in it maps
 /// terms to texts. The choice is remembered; until there is one, the device's language is used when we have it.
 /// </summary>
-public static class Localization
+public static partial class Localization
 {
     public const string DefaultLanguage = "en";
 
     private const string PreferenceKey = "language";
 
     private static Dictionary<string, string> s_texts = [];
+    private static readonly List<Func<string, string?>> s_parameterSources = [];
 
     /// <summary>Raised after the language has changed.</summary>
     public static event Action? LanguageChanged;
@@ -27,7 +29,7 @@ public static class Localization
     {
         if (s_texts.TryGetValue(term, out string? text))
         {
-            return text;
+            return ParameterMarkup().Replace(text, static match => ValueOf(match.Groups["name"].Value) ?? match.Value);
         }
 
         Log.Error($"The language '{LanguageCode}' has no text for '{term}'.");
@@ -37,6 +39,9 @@ public static class Localization
     /// <summary>The term's text with {0}, {1} and so on filled in.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Translate(term), values);
+
+    /// <summary>Adds a source for the <c>&lt;param=NAME&gt;</c> in texts. One that no source answers stays as it is.</summary>
+    public static void AddParameterSource(Func<string, string?> source) => s_parameterSources.Add(source);
 
     public static void SetLanguage(string code)
     {
@@ -49,6 +54,7 @@ public static class Localization
     internal static void Load()
     {
         LanguageChanged = null;
+        s_parameterSources.Clear();
         LanguageCodes =
             [.. new DirectoryInfo(Storage.ContentPath("languages")).GetDirectories().Select(d => d.Name).Order()];
         string[] wanted = [Preferences.GetString(PreferenceKey), Device.Current.Locale.Split('_')[0]];
@@ -59,6 +65,12 @@ public static class Localization
         Directory.GetFiles(Storage.ContentPath(Path.Combine("languages", code)), "*.json")
             .SelectMany(path => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path))!)
             .ToDictionary();
+
+    [GeneratedRegex("<param=(?<name>[^>]*)>")]
+    private static partial Regex ParameterMarkup();
+
+    private static string? ValueOf(string parameter) =>
+        s_parameterSources.Select(source => source(parameter)).FirstOrDefault(value => value is not null);
 
     private static void Use(string code)
     {

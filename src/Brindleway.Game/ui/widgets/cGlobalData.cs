@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Constants that several pages share, and the way they write numbers and times.</summary>
 public static class cGlobalData
 {
@@ -8,6 +10,8 @@ public static class cGlobalData
 
     public const Layers Layer_UI = Layers.UI;
 
+    public static readonly cSpeedString m_SpeedString = new(64);
+
     public static void SetLayerRecursively(Node root, Layers layer)
     {
         foreach (Node node in root.Tree())
@@ -16,12 +20,53 @@ public static class cGlobalData
         }
     }
 
-    public static void SetFormattedNumber(UiText text, int number) =>
-        text.SetText(number.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>Writes the number into the buffer with commas between its thousands.</summary>
+    public static void FormatNumber(int number, cSpeedString buffer)
+    {
+        buffer.Clear();
+        Append(buffer, number, "N0");
+    }
+
+    public static void SetFormattedNumber(UiText text, int number) => SetFormattedNumber(text, number, m_SpeedString);
+
+    public static void SetFormattedNumber(UiText text, int number, cSpeedString buffer)
+    {
+        FormatNumber(number, buffer);
+        text.SetText(buffer.string_base);
+    }
+
+    /// <summary>Writes MM:SS into the shared buffer, rounded up; HH:MM:SS when asked, and from an hour on.</summary>
+    public static void FormatTime(float seconds, bool bIncludeHours)
+    {
+        var time = TimeSpan.FromSeconds((long)Math.Max(0, MathF.Ceiling(seconds)));
+        m_SpeedString.Clear();
+        if (bIncludeHours || time.TotalHours >= 1)
+        {
+            Append(m_SpeedString, (int)time.TotalHours, "D2");
+            m_SpeedString.Append(":");
+        }
+
+        Append(m_SpeedString, time.Minutes, "D2");
+        m_SpeedString.Append(":");
+        Append(m_SpeedString, time.Seconds, "D2");
+    }
+
+    public static void SetFormattedTime(UiText text, float seconds, bool bIncludeHours)
+    {
+        FormatTime(seconds, bIncludeHours);
+        text.SetText(m_SpeedString.string_base);
+    }
 
     public static string GetFormattedTime(float seconds, bool bIncludeHours)
     {
-        int s = (int)MathF.Ceiling(seconds);
-        return (bIncludeHours || s >= 3600 ? $"{s / 3600:00}:" : "") + $"{s / 60 % 60:00}:{s % 60:00}";
+        FormatTime(seconds, bIncludeHours);
+        return m_SpeedString.ToString();
+    }
+
+    private static void Append(cSpeedString buffer, int number, string format)
+    {
+        Span<char> digits = stackalloc char[16];
+        number.TryFormat(digits, out int length, format, CultureInfo.InvariantCulture);
+        buffer.Append(digits[..length]);
     }
 }
