@@ -14,6 +14,7 @@ internal static class MainScene
             CoreObjects.AppShell(),
             CoreObjects.TouchInput(),
             UiObjects.BackKey(),
+            new Node("LxGlobalParameters").With(new cLxGlobalParametersManager()),
 
             // Pages are made when the UI manager starts, and records are loaded when the save manager does.
             UiObjects.Camera(),

@@ -12,13 +12,24 @@ internal static class PageList
         new(HUD_A_B_SCREEN, HudPage.BuildSecondForm),
 
         // Title, results and pause
-        new(TITLE_SCREEN, () => Page(TITLE_SCREEN)),
-        new(C_M_SCREEN, () => Page(C_M_SCREEN).RunBy(new cCMScreen())),
+        new(TITLE_SCREEN, TitlePage.Build),
+        new(TITLE_A_B_SCREEN, TitlePage.BuildSecondForm),
+        new(RESULTS_SCREEN, ResultsPage.Build),
+        new(RESULTS_A_B_SCREEN, ResultsPage.BuildSecondForm),
+        new(F_T_U_E_SCREEN, FirstTimePage.Build),
+        new(PAUSE_SCREEN, PausePage.Build),
 
         // Menus: store, settings, gifts and what opens from them
+        new(STORE_SCREEN, StorePage.Build),
         new(FREE_GIFT_SCREEN, GiftPage.Build),
+        new(CHARACTER_SELECT_SCREEN, CharacterPage.Build),
+        new(SETTINGS_SCREEN, SettingsPage.Build),
+        new(SETTINGS_A_B_SCREEN, SettingsPage.BuildSecondForm),
+        new(LANGUAGE_SELECT_SCREEN, LanguagePage.Build),
+        new(CREDITS_SCREEN, CreditsPage.Build),
 
         // Popups and prompts
+        new(VANTREL_MESSAGE_SCREEN, MessagePage.Build),
         new(DISABLE_ADS_SCREEN, AdvertPages.Removal),
         new(RATE_ME_PROMPT_SCREEN, RateMePages.Prompt),
         new(RATE_ME_SCREEN, RateMePages.Request),
@@ -28,8 +39,10 @@ internal static class PageList
         new(NO_ADVERTS_SCREEN, AdvertPages.NoAdvert),
 
         // Flying pickups and the transition cover
+        new(TRANSITION_SCREEN, TransitionPage.Build),
 
         // Developer pages
         new(NATIVE_TEST_SCREEN, NativeTestPage.Build),
+        new(C_M_SCREEN, CapturePage.Build),
     ];
 }

@@ -5,7 +5,7 @@ internal static class UiObjects
 {
     public static Node BackKey() => new Node("BackButtonManager").With(new cUIBackButtonManager());
 
-    public static Node Camera() => new Node("UICamera").With(new Camera());
+    public static Node Camera() => new Node("UICamera").With(new Camera(), new cScreenShotHelper());
 
     public static Node Holder() => Box("UI", 0, 0).With(new UiScaler(), new cGetUIReferenceRes());
 

@@ -10,6 +10,9 @@ internal sealed class TourCommand : ToolCommand
         ["kit"] = KitChapter.Walk,
         ["hud"] = HudChapter.Walk,
         ["world"] = WorldChapter.Walk,
+        ["pages"] = PagesChapter.Walk,
+        ["pages-tall"] = PagesChapter.WalkTall,
+        ["pages-wide"] = PagesChapter.WalkWide,
         ["gifts"] = ServicesChapter.WalkGifts,
         ["prompts"] = ServicesChapter.WalkPrompts,
     };

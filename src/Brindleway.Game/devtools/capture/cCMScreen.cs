@@ -112,7 +112,7 @@ public sealed class cCMScreen : Component, IAwake
         m_bUIOn = !pages.IsPageActive(HUD_SCREEN) && !pages.IsPageActive(HUD_A_B_SCREEN);
         if (m_bUIOn)
         {
-            pages.ShowPage(Main.UsesNewUI ? HUD_A_B_SCREEN : HUD_SCREEN);
+            pages.ShowPage(Main.HUDPage);
         }
         else
         {

@@ -23,7 +23,7 @@ public partial class cButton
         [eButton.SHARE_CHARACTER_SHARE] = () => TakeScreenshot(eButton.SHARE_CHARACTER_SHARE),
 
         // Settings
-        [eButton.SETTINGS_SCREEN_ENTER] = () => Swap(TitlePage, SettingsPage),
+        [eButton.SETTINGS_SCREEN_ENTER] = () => Swap(Main.TitlePage, Main.SettingsPage),
         [eButton.SETTINGS_SCREEN_LEAVE] = LeaveSettings,
         [eButton.TOGGLE_MUSIC] = () => Toggle(ePlayerSettings.PLAYER_HAS_DISBLED_AUDIO, Main.AudioManager.ToggleMusicGlobal),
         [eButton.TOGGLE_SFX] = () => Toggle(ePlayerSettings.PLAYER_HAS_DISBLED_SFX, Main.AudioManager.ToggleSoundsGlobal),
@@ -40,11 +40,11 @@ public partial class cButton
         [eButton.STORE_ENTER] = () => Enter(eState.STORE),
         [eButton.STORE_LEAVE] = () => Enter(eState.TITLE_SCREEN),
         [eButton.STORE_WATCH_VIDEO_AD] = () => WatchVideo(eAdType.FREE_GEMS, eState.NONE),
-        [eButton.FREE_GIFT_ENTER] = () => EnterAndHide(eState.FREE_GIFT_ENTER, TitlePage),
+        [eButton.FREE_GIFT_ENTER] = () => EnterAndHide(eState.FREE_GIFT_ENTER, Main.TitlePage),
         [eButton.FREE_GIFT_LEAVE] = LeaveFreeGift,
         [eButton.FREE_GIFT_WHEEL_BONUS_SPIN] = () => Main.FreeGiftWheelScreen.OnWatchedBonusSpinAd(),
         [eButton.FREE_GIFT_WHEEL_COLLECT_REWARD] = () => Main.FreeGiftWheelScreen.CollectReward(),
-        [eButton.CHARACTER_SELECT_ENTER] = () => EnterAndHide(eState.CHARACTER_SELECT_DISPLAY, TitlePage),
+        [eButton.CHARACTER_SELECT_ENTER] = () => EnterAndHide(eState.CHARACTER_SELECT_DISPLAY, Main.TitlePage),
         [eButton.CHARACTER_SELECT_LEAVE] = LeaveCharacterSelection,
 
         // The game service
@@ -82,8 +82,8 @@ public partial class cButton
         [eButton.SHOW_DEBUG_HISTORY] = () => TogglePage(DEBUG_USER_HISTORY_SCREEN),
         [eButton.DEBUG_AD_LOCATIONS_ENTER] = () => Swap(FRAMERATE_OVERLAY_SCREEN, AD_LOCATION_SCREEN),
         [eButton.DEBUG_AD_LOCATIONS_LEAVE] = () => Swap(AD_LOCATION_SCREEN, FRAMERATE_OVERLAY_SCREEN),
-        [eButton.NATIVE_TEST_SCREEN_ENTER] = () => Swap(SettingsPage, NATIVE_TEST_SCREEN),
-        [eButton.NATIVE_TEST_SCREEN_LEAVE] = () => Swap(NATIVE_TEST_SCREEN, SettingsPage),
+        [eButton.NATIVE_TEST_SCREEN_ENTER] = () => Swap(Main.SettingsPage, NATIVE_TEST_SCREEN),
+        [eButton.NATIVE_TEST_SCREEN_LEAVE] = () => Swap(NATIVE_TEST_SCREEN, Main.SettingsPage),
         [eButton.TEST_ADS_SCREEN_ENTER] = () => Swap(FRAMERATE_OVERLAY_SCREEN, ADVERTS_TEST_SCREEN),
         [eButton.TEST_ADS_SCREEN_LEAVE] = () => Swap(ADVERTS_TEST_SCREEN, FRAMERATE_OVERLAY_SCREEN),
         [eButton.TEST_ADS_SHOW_VIDEO] = () => WatchVideo(eAdType.TEST_VIDEO, Main.GameManager.m_State),

@@ -5,12 +5,6 @@ using eState = cGameManager.eState;
 // The steps that the table of actions is written in.
 public partial class cButton
 {
-    private static cPage.ePage TitlePage => Main.UsesNewUI ? TITLE_A_B_SCREEN : TITLE_SCREEN;
-
-    private static cPage.ePage SettingsPage => Main.UsesNewUI ? SETTINGS_A_B_SCREEN : SETTINGS_SCREEN;
-
-    private static cPage.ePage ResultsPage => Main.UsesNewUI ? RESULTS_A_B_SCREEN : RESULTS_SCREEN;
-
     private static void Enter(eState state) => Main.GameManager.StartState(state);
 
     private static void Show(cPage.ePage page) => Main.UIManager.ShowPage(page);
@@ -44,7 +38,7 @@ public partial class cButton
     private static void RestartRun()
     {
         Main.PrototypeGameManager.GameEnded();
-        Hide(ResultsPage);
+        Hide(Main.ResultsPage);
         Enter(eState.TITLE_SCREEN);
         Main.PrototypeGameManager.Restart();
     }
@@ -68,7 +62,7 @@ public partial class cButton
     {
         Main.GetSettingsScreen.TryApplyQualityChanges();
         Main.GameManager.StartStateAfterAds("Settings", eState.TITLE_SCREEN);
-        Hide(SettingsPage);
+        Hide(Main.SettingsPage);
     }
 
     /// <summary>Flips one of the record's "disabled" flags and tells <paramref name="apply"/> whether it is now on.</summary>
@@ -163,7 +157,7 @@ public partial class cButton
         Hide(RATE_ME_SCREEN);
     }
 
-    private static void FreeTitleButtons() => Main.UIManager.TryGetPage(TitlePage)?.SetButtonsInteractable(true);
+    private static void FreeTitleButtons() => Main.UIManager.TryGetPage(Main.TitlePage)?.SetButtonsInteractable(true);
 
     private static void AnswerNotifications(Action respond)
     {

@@ -33,7 +33,16 @@ internal static class Logo
         ("M0 -54V-26A22 24 0 0 0 44 -26M44 -54V10Q44 36 20 36Q10 36 4 31", 44),
     ];
 
-    public static Sprite Picture { get; } = Draw();
+    private static readonly Sprite s_picture = Draw();
+
+    public static Node Still(float width) => Picture(s_picture, width).Named("Logo").Sized(width, width * Height / Width);
+
+    /// <summary>Bobbing gently, as if it lay on the water.</summary>
+    public static Node Floating(float width)
+    {
+        Node logo = Still(width);
+        return Box("Logo", 0, 0, logo.Playing(4, loops: true, t => logo.At(0, 5 * Wave(t))));
+    }
 
     private static Sprite Draw()
     {

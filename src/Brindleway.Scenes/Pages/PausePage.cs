@@ -1,0 +1,15 @@
+using static cButton;
+
+namespace Brindleway.Scenes;
+
+/// <summary>The pause page: the run stays visible behind it, and waits behind the title if the player goes home.</summary>
+internal static class PausePage
+{
+    public static Node Build() =>
+        Page(cPage.ePage.PAUSE_SCREEN,
+            Dimmer(),
+            Card(
+                Heading("UI/Pause/Title"),
+                PrimaryButton("UI/Pause/Continue", eButton.PAUSE_CONTINUE, Icons.Play).AnswersBackKey(),
+                QuietButton("UI/Pause/Home", eButton.PAUSE_QUIT, Icons.Home)));
+}
