@@ -20,7 +20,7 @@ internal static class BallPictures
     public static Sprite BeachBall => Ball(
         0xFFFFFF,
         [
-            .. new[] { 0xFF5A5F, 0x38B6FF, 0xFFC933 }.Select((color, panel) =>
+            .. Enumerable.Select([0xFF5A5F, 0x38B6FF, 0xFFC933], (color, panel) =>
                 new Shape("M40 36Q42 0 80 -22L130 20Q80 6 40 36Z").In(Hex(color)).Turned(120 * panel, 40, 36)),
             Circle(40, 36, 8),
             Circle(40, 36, 8).Outlined(1).In(Hex(0xD5E3EE)),
@@ -38,10 +38,10 @@ internal static class BallPictures
     public static Sprite Melon => Ball(
         0x8FE05C,
         [
-            .. new[] { 11f, 30f }.Select(width => Oval(50, 50, width, 42).Outlined(7).In(Hex(0x2E9E4F)).Turned(25)),
+            .. Enumerable.Select([11f, 30f], width => Oval(50, 50, width, 42).Outlined(7).In(Hex(0x2E9E4F)).Turned(25)),
             new Shape("M50 50V0H105V62Z").In(Hex(0xF4FFE0)).Grown(1.5f),
             new Shape("M53 47.5V15A35 35 0 0 1 84.6 54.5Z").In(Hex(0xFF5A6E)),
-            .. new[] { 22f, 52f, 82f }.Select(angle => Oval(51, 27, 1.7f, 3).In(s_ink).Turned(angle, 51, 50)),
+            .. Enumerable.Select([22f, 52f, 82f], angle => Oval(51, 27, 1.7f, 3).In(s_ink).Turned(angle, 51, 50)),
         ]);
 
     public static Sprite Daisy => Ball(

@@ -56,7 +56,7 @@ internal static class WorldPictures
         new Land(Sea: 0x22D3C5, Ground: 0xFFE6A3, Side: 0xE3B06B, Grass: 0x8CC63F),
         [
             Line("M38 60Q36 42 44 27", 4.5f).In(Hex(0xB57A45)),
-            .. new[] { -170f, -125f, -60f, -12f, 35f, 145f }.Select(angle =>
+            .. Enumerable.Select([-170f, -125f, -60f, -12f, 35f, 145f], angle =>
                 new Shape("M44 26Q54 17 66 28Q54 25 44 26Z").Grown(1).In(Hex(0x2FA84F)).Turned(angle, 44, 26)),
             Circle(42, 30, 2.6f).In(s_bark),
             Circle(47, 29.5f, 2.6f).In(s_bark),
@@ -72,10 +72,10 @@ internal static class WorldPictures
         Line("M74 12h12M80 17h10M8 38h9M10 90h11M76 91h12", 1.2f).In(Hex(0xFFFFFF, 0.45f)),
         Slab(64, 68).In(Hex(0xFFFFFF, 0.3f)),
         Slab(58, 68),
-        .. new[] { 67f, 65f, 63f }.Select(y => Slab(54, y).In(Hex(land.Side))),
+        .. Enumerable.Select([67f, 65f, 63f], y => Slab(54, y).In(Hex(land.Side))),
         Slab(55, 61.5f).In(Lerp(Hex(land.Ground), Hex(land.Grass), 0.55f)),
         Slab(55, 60).In(Hex(land.Ground)),
-        .. new[] { -15f, 5f }.Select(x => LaidFlat(Box(x, -27, 10, 54), 60).In(Hex(0xFFFFFF, 0.2f))),
+        .. Enumerable.Select([-15f, 5f], x => LaidFlat(Box(x, -27, 10, 54), 60).In(Hex(0xFFFFFF, 0.2f))),
         .. new Vector2[] { new(52, 47), new(59, 49), new(24, 60), new(76, 61), new(31, 66), new(40, 71), new(61, 71) }
             .Select(root => Tuft.In(Hex(land.Grass)).Moved(root.X, root.Y)),
         .. sights,
