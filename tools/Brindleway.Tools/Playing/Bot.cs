@@ -5,7 +5,7 @@ namespace Brindleway.Tools;
 /// <summary>Plays a run. It looks at the scene and acts through touches alone.</summary>
 public sealed class Bot(GameDriver game)
 {
-    private readonly Strider _strider = new(new Random(game.Options.Seed ?? 0));
+    private readonly Strider _strider = new();
     private readonly Steerer _steerer = new();
     private bool _isFingerDown;
 
