@@ -32,9 +32,9 @@ internal abstract class HudLook
 
         public override Color StageOutline => Palette.Paper;
 
-        public override Vector2 StageSize => new(46, 28);
+        public override Vector2 StageSize => new(45, 26);
 
-        public override Node MapBacking(float width) => Gap(0);
+        public override Node MapBacking(float width) => Plate(Palette.Night.Faded(0.4f), width - 40, 48);
 
         public override Node PauseButton() =>
             IconButton(Icons.Pause, cButton.eButton.GAMEPLAY_PAUSE, size: 68).At(Anchor.TopLeft, 58, -LevelMapStrip.Depth);

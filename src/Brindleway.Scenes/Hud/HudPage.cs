@@ -6,8 +6,10 @@ namespace Brindleway.Scenes;
 internal static class HudPage
 {
     private const float ScoreDepth = 188;
-    private const float BannerDepth = 392;
-    private const float BottomRow = 150;
+    private const float BottomRow = 136;
+
+    /// <summary>Banners lie this far under the middle, where they hide neither the walker nor a finished island.</summary>
+    private const float BannerDrop = 226;
 
     public static Node Build() => Build(cPage.ePage.HUD_SCREEN, HudLook.Floating);
 
@@ -61,15 +63,15 @@ internal static class HudPage
             });
 
     private static Node Banner(string name, params IEnumerable<Node> parts) =>
-        Box(name, 0, 0, parts).At(Anchor.Top, 0, -BannerDepth).Hidden();
+        Box(name, 0, 0, parts).At(0, -BannerDrop).Hidden();
 
     /// <summary>One word for an island; for a whole level, stars as well.</summary>
     private static Node CompleteBanner(HudLook look, out UiText text, out Node stars) => Banner("Complete",
-        look.Shout("UI/HUD/Clear", 76).Tinted(Palette.Gold).Giving(out text),
+        look.Shout("UI/HUD/Clear", 68).Sized(560, 90).Tinted(Palette.Gold).Giving(out text),
         Box("Stars", 0, 0,
-            Picture(Icons.GoldStar, 64).At(-78, 6).Tilted(14).Springing(0.5f),
-            Picture(Icons.GoldStar, 64).At(78, 6).Tilted(-14).Springing(0.7f),
-            Picture(Icons.GoldStar, 86).Springing(0.6f)).At(0, -96).As(out stars)).Springing();
+            Picture(Icons.GoldStar, 56).At(-68, 4).Tilted(14).Springing(0.5f),
+            Picture(Icons.GoldStar, 56).At(68, 4).Tilted(-14).Springing(0.7f),
+            Picture(Icons.GoldStar, 76).Springing(0.6f)).At(0, -88).As(out stars)).Springing();
 
     private static Node LevelUpBanner(HudLook look) => Banner("LevelUp",
             look.BannerBacking(look.Accent, 156),

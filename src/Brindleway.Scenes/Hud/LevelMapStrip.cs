@@ -7,7 +7,7 @@ internal static class LevelMapStrip
     public const float Depth = 76;
 
     private const int Stages = 5;
-    private const float StagePitch = 52;
+    private const float StagePitch = 51;
     private const float BadgeSize = 66;
     private const float BadgeX = 170;
 
@@ -25,7 +25,7 @@ internal static class LevelMapStrip
             m_StageImages = [.. stages.Select(stage => stage.Children[0].Get<UiImage>())],
             m_StageOuterImages = [.. stages.Select(stage => stage.Children[1].Get<UiImage>())],
             m_UnhighlightedLevelColor = look.StageOutline,
-            m_HighlightedLevelColor = look.Accent.Lighter(),
+            m_HighlightedLevelColor = look.Accent,
             m_LevelHolder_Next = next.Get<UiRect>(),
         };
         return Box("LevelMap", 0, 0, [look.MapBacking((2 * BadgeX) + BadgeSize), .. stages, current, future, next])
@@ -36,11 +36,11 @@ internal static class LevelMapStrip
     private static Node Stage(HudLook look, int stage)
     {
         (float width, float height) = (look.StageSize.X, look.StageSize.Y);
-        return Plate(Palette.Night.Faded(0.16f), width, height).Named($"Stage{stage}")
+        return Plate(Palette.Night.Faded(0.1f), width, height).Named($"Stage{stage}")
             .At((stage - ((Stages - 1) / 2f)) * StagePitch, 0)
             .Containing(
                 Plate(look.Accent, width - 4, height - 4).Named("Fill"),
-                Ring(look.StageOutline, width, height, line: 4.5f));
+                Ring(look.StageOutline, width, height, line: 4));
     }
 
     private static Node Badge(Color color) => Box("Badge", BadgeSize, BadgeSize,

@@ -77,7 +77,7 @@ public static partial class Kit
         Plate(color.Darker(), 0, 0, radius).Named("Lip").Stretched(0, lip, 0, 0),
         Box("Face", 0, 0).Stretched(0, 0, 0, lip).With(color.IsPale()
             ? new UiImage { Color = color, CornerRadius = radius }
-            : new UiImage { Color = color.Lighter(), LowerColor = color, CornerRadius = radius }));
+            : new UiImage { Color = color.Lighter(0.15f), LowerColor = color, CornerRadius = radius }));
 
     /// <summary>One of the <see cref="Icons"/> or any other sprite, in a square.</summary>
     public static Node Picture(Sprite? sprite, float size, Color? tint = null) =>

@@ -28,7 +28,7 @@ internal static class LoadingPage
             Headline(Plain("Brindleway"), 96).At(0, 280),
             Picture(s_island, 480).Containing([.. Tufts(), Walker().At(0, 44)]).At(0, -10),
             ProgressBar(420).At(0, -300).Giving(out progress),
-            Label("UI/Loading", 32).At(0, -356));
+            Caption("UI/Loading", 32).At(0, -356));
 
     private static IEnumerable<Node> Tufts() => Enumerable.Range(0, 9).Select(tuft =>
     {

@@ -9,7 +9,7 @@ public sealed partial class cHUDScreen
     public required Node m_ScorePopupHolder;
 
     /// <summary>How far from its text a pop-up appears, in UI units.</summary>
-    public float m_fScorePopupDistance = 100;
+    public float m_fScorePopupDistance = 150;
 
     private float m_fTotalScoreScale = 1;
     private cScorePopup? m_LastScorePopup;
