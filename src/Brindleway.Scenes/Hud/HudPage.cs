@@ -8,8 +8,8 @@ internal static class HudPage
     private const float ScoreDepth = 188;
     private const float BottomRow = 136;
 
-    /// <summary>Banners lie this far under the middle, where they hide neither the walker nor a finished island.</summary>
-    private const float BannerDrop = 226;
+    /// <summary>Banners lie this far above the bottom, where they hide neither the walker nor a finished island.</summary>
+    private const float BannerRow = 342;
 
     public static Node Build() => Build(cPage.ePage.HUD_SCREEN, HudLook.Floating);
 
@@ -63,7 +63,7 @@ internal static class HudPage
             });
 
     private static Node Banner(string name, params IEnumerable<Node> parts) =>
-        Box(name, 0, 0, parts).At(0, -BannerDrop).Hidden();
+        Box(name, 0, 0, parts).At(Anchor.Bottom, 0, BannerRow).Hidden();
 
     /// <summary>One word for an island; for a whole level, stars as well.</summary>
     private static Node CompleteBanner(HudLook look, out UiText text, out Node stars) => Banner("Complete",
