@@ -5,6 +5,7 @@ RootCommand commands = new("Brindleway's development commands.")
 {
     new PlayCommand(),
     new TourCommand(),
+    new BenchCommand(),
     new PackCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -16,7 +16,7 @@ internal static class Environments
     [
         new(eEnvironmentTheme.SPRING)
         {
-            Grass = (Root: 0x16863F, Tip: 0x62D455),
+            Grass = (Root: 0x14873F, Tip: 0x6FE058),
             Stripes = (0xB4EA62, 0xA3DF52),
             Earth = 0xD9A56C,
             Water = (Sea: 0x35C0E8, Shallows: 0x8CE8F2),
@@ -36,10 +36,10 @@ internal static class Environments
         },
         new(eEnvironmentTheme.AUTUMN)
         {
-            Grass = (Root: 0xA82E26, Tip: 0xFF9A3C),
+            Grass = (Root: 0xB5302A, Tip: 0xFFA23E),
             Stripes = (0xF5D678, 0xEDC865),
             Earth = 0xB5744F,
-            Water = (Sea: 0x1E9CA6, Shallows: 0x66D1C5),
+            Water = (Sea: 0x2A9DB5, Shallows: 0x72D2D2),
             Rock = 0xC4B2B0,
             Hill = 0xF79336,
             Flowers = [0xE8483F, 0xA85FD6, 0xFF8F33],

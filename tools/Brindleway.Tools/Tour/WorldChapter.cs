@@ -1,22 +1,123 @@
+using static cPrototypeGameManager;
+
 namespace Brindleway.Tools;
 
 /// <summary>The five themes and the moments of a run.</summary>
 internal static class WorldChapter
 {
-    private static cIsland Island => Main.LevelGenerator.m_NewestIsland;
+    private const int ThemeCount = 5;
+
+    private static cPrototypeGameManager Run => Main.PrototypeGameManager;
+
+    private static cLevelGenerator Islands => Main.LevelGenerator;
+
+    private static float ShareCut => (float)Islands.m_NewestIsland.m_nCutGrassCount / Islands.m_NewestIsland.m_nActiveGrassCount;
 
     public static void Walk(Tour tour)
     {
-        for (int level = 0; level < 5; level++)
+        Tutorial(tour);
+        for (int level = 0; level < ThemeCount; level++)
         {
-            WindowedDriver game = tour.Start();
-            game.SkipToLevel(level, "ring");
-            Main.GameManager.StartState(cGameManager.eState.PLAYING, false);
-            new Bot(game).PlayUntil(() => Island.m_nCutGrassCount > Island.m_nActiveGrassCount * 0.4f);
-            tour.Picture($"world-{level}");
-            game.MowEverything();
-            game.Wait(2.2f);
-            tour.Picture($"world-{level}-done");
+            Theme(tour, level);
         }
+
+        Fever(tour);
+        Rocks(tour);
+        Joystick(tour);
+        LevelComplete(tour);
+    }
+
+    private static WindowedDriver StartRun(Tour tour, int level, string? cohort = null)
+    {
+        WindowedDriver game = tour.Start(tour.Setup with { Cohort = cohort });
+        game.SkipToLevel(level);
+        game.StartRun();
+        return game;
+    }
+
+    private static void Tutorial(Tour tour)
+    {
+        WindowedDriver game = tour.Start();
+        game.StartRun();
+        game.WaitUntil(() => Main.Player.IsWaitingForTutorialTap);
+        game.Wait(0.6f);
+        tour.Picture("run-tutorial");
+    }
+
+    private static void Theme(Tour tour, int level)
+    {
+        WindowedDriver game = StartRun(tour, level);
+        game.MowEverything();
+        game.GoToNextIsland();
+        string theme = Islands.m_CurrentEnvironmentThemeData.m_EnvironmentTheme.ToString().ToLowerInvariant();
+        new Bot(game).PlayUntil(() => ShareCut > 0.55f);
+        tour.Picture($"theme-{theme}");
+        new Bot(game).PlayUntil(() => ShareCut > 0.96f);
+        tour.Picture($"theme-{theme}-last-tufts");
+        game.MowEverything();
+        game.Wait(1.95f);
+        tour.Picture($"theme-{theme}-finished");
+    }
+
+    private static void Fever(Tour tour)
+    {
+        WindowedDriver game = StartRun(tour, level: ThemeCount * 2);
+        var bot = new Bot(game);
+        bot.PlayUntil(() => Islands.m_ActiveStars.Count > 0);
+        game.Wait(0.7f);
+        tour.Picture("run-fever-stars");
+        game.WaitUntil(() => Islands.m_ActiveFlowers.Count == FlowersForFever);
+        game.Wait(0.5f);
+        tour.Picture("run-fever-flowers");
+        game.CollectFeverFlowers(FlowersForFever);
+        game.WaitUntil(() => !Main.Player.IsFeverFreezeActive());
+        game.Wait(0.6f);
+        tour.Picture("run-fever");
+    }
+
+    private static void Rocks(Tour tour)
+    {
+        static bool IsNearARock() => Islands.m_NewestIsland.m_RockList.Any(rock =>
+            Vector3.Distance(rock.Node.Position, Main.Player.GetFixedPosition()) < 3.5f);
+
+        WindowedDriver game = StartRun(tour, level: ThemeCount + 1, "MULTI_HIT_ROCKS");
+        new Bot(game).PlayUntil(() => Run.IsPlayingIsland && IsNearARock(), seconds: 600);
+        game.Wait(1);
+        tour.Picture("run-rocks");
+    }
+
+    private static void Joystick(Tour tour)
+    {
+        WindowedDriver game = StartRun(tour, level: 0, "JOYSTICK_CONTROLS");
+        game.Wait(1.5f);
+        tour.Picture("run-joystick-hint");
+        Vector2 thumb = Screen.Size * new Vector2(0.5f, 0.2f);
+        game.Touch(TouchPhase.Began, thumb);
+        game.Touch(TouchPhase.Moved, thumb + (Screen.Size * new Vector2(0.04f, 0.02f)));
+        game.Wait(0.6f);
+        tour.Picture("run-joystick");
+    }
+
+    private static void LevelComplete(Tour tour)
+    {
+        WindowedDriver game = StartRun(tour, level: 0);
+        for (int stage = 1; stage < Main.GameplayConfiguration.m_LevelDifficultyPattern.Count; stage++)
+        {
+            game.MowEverything();
+            game.GoToNextIsland();
+        }
+
+        game.Wait(0.5f);
+        tour.Picture("run-boss-island");
+        game.FinishIsland();
+        game.Wait(1.1f);
+        tour.Picture("run-confetti");
+        game.WaitUntil(() => game.CanPress(cButton.eButton.HUD_COMPLETE_LEVEL));
+        game.Wait(0.5f);
+        tour.Picture("run-level-complete");
+        game.GoToNextIsland();
+        game.TapOverWater();
+        game.Wait(0.2f);
+        tour.Picture("run-splash");
     }
 }

@@ -26,33 +26,37 @@ float below(float value, float edge)
 // Small crests that swell and sink, one to a cell, lying level on the screen.
 float crest(vec2 level)
 {
-    const vec2 CELL = vec2(3.6, 2.7);
+    const vec2 CELL = vec2(3.0, 2.3);
     vec2 grid = level / CELL;
     grid.x += floor(grid.y) * 0.37;
     float seed = hash(floor(grid));
     vec2 local = (fract(grid) - 0.3 - 0.4 * fract(seed * vec2(7.0, 13.0))) * CELL;
-    float size = max(wave(_MaterialTime * 0.11 + seed), 0.0);
-    float along = local.x / (0.25 + 0.45 * size);
-    float thickness = 0.065 * size * (1.0 - along * along) - 0.012;
-    return below(abs(local.y - 0.06 * wave(local.x * 1.25 + _MaterialTime * 0.3)), thickness);
+    float size = max(wave(_MaterialTime * 0.11 + seed) * 0.7 + 0.3, 0.0);
+    float along = local.x / (0.25 + 0.4 * size);
+    float thickness = 0.06 * size * (1.0 - along * along);
+    float fromLine = abs(local.y - 0.06 * wave(local.x * 1.25 + _MaterialTime * 0.3));
+    return below(fromLine, thickness) * clamp(thickness * 50.0, 0.0, 1.0);
 }
 
 void main()
 {
     float time = _MaterialTime;
-    float shore = mix(u_shoreRange.x, u_shoreRange.y, texture(u_shore, v_place / u_shoreSize).r);
-    vec2 level = vec2(v_place.x - v_place.y, v_place.x + v_place.y) * 0.7071;
-    float ripple = wave(v_place.x * 0.41 + time * 0.21) + wave(v_place.y * 0.37 - time * 0.17);
-    float swell = wave(level.y * 0.11 + 0.09 * wave(level.x * 0.13 + time * 0.03) + time * 0.04);
 
-    float shallows = 0.05 + 0.035 * swell;
-    shallows += 0.4 * (1.0 - smoothstep(0.4, u_shoreRange.y, shore));
-    shallows = mix(shallows, 1.0, below(shore, 0.72 + 0.045 * ripple) * 0.85);
-    shallows += 0.75 * crest(level) * smoothstep(1.3, 2.0, shore);
+    // Land hides the water just behind it, so the shore is drawn a little further off to show foam on every side.
+    vec2 onMap = (v_place - u_forward.xz * 0.27) / u_shoreSize;
+    float shore = mix(u_shoreRange.x, u_shoreRange.y, texture(u_shore, onMap).r);
+    vec2 level = vec2(v_place.x - v_place.y, v_place.x + v_place.y) * 0.7071;
+    float ripple = wave(v_place.x * 0.31 + time * 0.21) + wave(v_place.y * 0.27 - time * 0.17);
+    float bend = wave(level.x * 0.09 + level.y * 0.05 + time * 0.03) + 0.4 * wave(level.x * 0.23 - time * 0.05);
+    float swell = wave(level.y * 0.15 + 0.11 * bend + time * 0.04);
+
+    float shallows = 0.085 * below(swell * 0.9, -0.2) + 0.35 * (1.0 - smoothstep(0.6, u_shoreRange.y, shore));
+    shallows = mix(shallows, 1.0, below(shore, 0.92 + 0.04 * ripple) * 0.85);
+    shallows += 0.9 * crest(level) * smoothstep(1.5, 2.2, shore);
 
     float outward = fract(time * 0.25);
-    float ring = below(abs(shore - 0.2 - 0.85 * outward + 0.03 * ripple), 0.04 + 0.012 * ripple);
-    float foam = max(below(shore, 0.24 + 0.025 * ripple), ring * (1.0 - outward) * 0.8);
+    float ring = below(abs(shore - 0.3 - 0.9 * outward - 0.03 * ripple), 0.05);
+    float foam = max(below(shore, 0.38 + 0.022 * ripple), ring * (1.0 - outward) * 0.7);
 
     vec3 color = mix(Color_A29CF8D6.rgb, Color_75539DDE.rgb, shallows);
     o_color = vec4(mix(color, _Edge_Colour.rgb, foam), 1.0);

@@ -5,11 +5,11 @@ internal static class PlantMeshes
 {
     /// <summary>A tuft is planted at half its width, so its blades stand twice as far out here.</summary>
     public static Mesh Tuft { get; } = Blades([
-        new Blade(Vector3.Zero, new Vector3(0, 0.74f, 0), 0.085f, 1),
+        new Blade(Vector3.Zero, new Vector3(0, 0.64f, 0), 0.09f, 1),
         .. Enumerable.Range(0, 4).Select(i => new Blade(
             MeshBuilder.Spoke(i, 4) * 0.2f,
-            (MeshBuilder.Spoke(i + 0.15f, 4) * 0.54f) with { Y = i % 2 == 0 ? 0.6f : 0.5f },
-            0.08f,
+            (MeshBuilder.Spoke(i + 0.15f, 4) * 0.54f) with { Y = i % 2 == 0 ? 0.52f : 0.43f },
+            0.085f,
             i % 2 == 0 ? 0.97f : 0.92f)),
     ]);
 
