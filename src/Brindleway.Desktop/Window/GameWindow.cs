@@ -106,13 +106,13 @@ public sealed unsafe class GameWindow : IDisposable
         return _renderer.Read();
     }
 
+    // The display stays open: a virtual screen restarts when its last client leaves, and would refuse the next window.
     public void Dispose()
     {
         _renderer.Dispose();
         _gl.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private void Draw()
