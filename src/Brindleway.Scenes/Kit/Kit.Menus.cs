@@ -3,11 +3,10 @@ namespace Brindleway.Scenes;
 // Pieces that the title, the results and the menus have in common.
 public static partial class Kit
 {
-    /// <summary>Deepens toward the top or the bottom edge, so that buttons stand out without hiding the world.</summary>
-    public static Node Shade(Vector2 edge, Color color, float height) =>
-        Box("Shade", 0, 0).Across(edge, height).With(edge == Anchor.Top
-            ? new UiImage { Color = color, LowerColor = color.Faded(0) }
-            : new UiImage { Color = color.Faded(0), LowerColor = color });
+    /// <summary>Deepens toward the bottom edge, so that buttons stand out without hiding the world.</summary>
+    public static Node Shade(Color color, float height) =>
+        Box("Shade", 0, 0, Layer("Wash").With(new UiImage { Color = color, LowerColor = color.Faded(0) }).Tilted(180))
+            .Across(Anchor.Bottom, height);
 
     /// <summary>A <see cref="Counter"/> on paper.</summary>
     public static Node Chip(Sprite picture, float width = 190) =>

@@ -25,7 +25,7 @@ internal static class LoadingPage
     public static Node Build(out UiSlider progress) =>
         ScreenCanvas("LoadingPage", SortingOrder,
             Backdrop(),
-            Headline(Plain("Brindleway"), 96).At(0, 280),
+            Logo.Still(590).At(0, 280),
             Picture(s_island, 480).Containing([.. Tufts(), Walker().At(0, 44)]).At(0, -10),
             ProgressBar(420).At(0, -300).Giving(out progress),
             Caption("UI/Loading", 32).At(0, -356));

@@ -11,12 +11,12 @@ internal static class ResultsPage
     /// <summary>The first form: words and buttons straight over the scene of the accident.</summary>
     public static Node Build() =>
         Page(cPage.ePage.RESULTS_SCREEN,
-            Shade(Anchor.Bottom, Palette.Night.Faded(0.65f), 760),
+            Shade(Palette.Night.Faded(0.65f), 760),
             SafeArea(
                 Headline("UI/Results/GameOver", 76, Palette.Berry.Darker()).At(Anchor.Top, 0, -306).PopsIn().As(out Node gameOver),
                 Challenge(HudLook.Floating).As(out Node challenge),
                 Column(22,
-                    BestScore(Label("UI/Results/Best", 28), Label(Plain("0"), 60).Giving(out UiText best), Palette.Night.Faded(0.45f)),
+                    BestScore(Label("UI/Results/Best", 28), Label(Plain("0"), 60).Giving(out UiText best), Palette.Night.Faded(0.7f)),
                     TextButton("UI/Results/Revive", Palette.Leaf, eButton.RESULTS_REVIVE, Icons.Video, 440, 96).As(out Node revive),
                     Row(20,
                         TextButton("UI/Results/PlayAgain", Palette.Accent, eButton.RESTART, Icons.Replay, 324, 104)
@@ -36,7 +36,7 @@ internal static class ResultsPage
     /// <summary>The second form: a ribbon across the screen, and a card.</summary>
     public static Node BuildSecondForm() =>
         Page(cPage.ePage.RESULTS_A_B_SCREEN,
-            Shade(Anchor.Bottom, Palette.Plum.Darker().Faded(0.7f), 860),
+            Shade(Palette.Plum.Darker().Faded(0.7f), 860),
             SafeArea(
                 HudLook.Ribbons.BannerBacking(Palette.Plum, 108).At(Anchor.Top, 0, -330).PopsIn().As(out Node gameOver)
                     .Containing(HudLook.Ribbons.Shout("UI/Results/GameOver", 64)),

@@ -37,7 +37,7 @@ internal static class PagesChapter
         Main.SaveDataPlayer.TrySetHighScore(12840);
         Main.GetTitleScreen.Refresh();
         Main.PrototypeGameManager.AddCurrencyAndAddToSaveData(640, bSave: false);
-        game.SkipToLevel(2);
+        game.SkipToLevel(Main.UsesNewUI ? 1 : 0);
         picture("title");
 
         game.Press(SETTINGS_SCREEN_ENTER);

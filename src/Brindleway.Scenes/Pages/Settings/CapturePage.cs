@@ -12,7 +12,7 @@ internal static class CapturePage
         Node waterColour = Plate(Color.Hex(0x00FF00), ContentWidth, 84, radius: 24).Hidden();
         var script = new cCMScreen { m_CMWaterSliderHolder = waterColour.Get<UiImage>() };
         return Page(cPage.ePage.C_M_SCREEN,
-            Dimmer(0.7f),
+            Backdrop(Palette.Night, Palette.SoftInk),
             SafeArea(Card(
                 Heading(Plain("Capture"), Palette.Ink),
                 CloseButton().OnClickOrBackKey(script.Back),

@@ -5,9 +5,9 @@ internal static class LanguagePage
 {
     public static Node Build() =>
         Page(cPage.ePage.LANGUAGE_SELECT_SCREEN,
-            Dimmer(0.7f),
+            Backdrop(),
             Card(
-                Heading("UI/Settings/Language"),
+                Heading("UI/Settings/Language", Palette.Leaf),
                 CloseButton(cButton.eButton.LANGUAGE_SELECT_LEAVE),
                 Emblem(Icons.Globe, Palette.Sea, 124),
                 Choice("en", "English"),

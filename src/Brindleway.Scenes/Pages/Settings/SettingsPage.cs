@@ -8,7 +8,7 @@ internal static class SettingsPage
     /// <summary>The first form: a card of switches over the island.</summary>
     public static Node Build()
     {
-        const float LinkWidth = 228;
+        Node[] links = Links(Palette.Sea, 228, 72);
         Node page = Page(cPage.ePage.SETTINGS_SCREEN,
             Dimmer(),
             SafeArea(Card(
@@ -20,7 +20,7 @@ internal static class SettingsPage
                     Toggle(Icons.Vibration, "UI/Settings/Vibration", eButton.SETTINGS_HAPTICS_TOGGLE, out Node hapticsOff),
                     Toggle(Icons.Battery, "UI/Settings/BatterySaver", eButton.SETTINGS_TOGGLE_BATTERY_SAVER, out Node saverOff)),
                 Quality(),
-                Grid(2, new Vector2(LinkWidth, 72), 16, Links(Palette.Sea, LinkWidth, 72)),
+                Column(16, Row(16, links[..2]), Row(16, links[2..])),
                 Version(Caption(Plain(), 22).Tinted(Palette.SoftInk))).At(0, -12)));
         return page.AsSettings(musicOff, soundsOff, hapticsOff, saverOff);
     }

@@ -29,7 +29,7 @@ internal static class StoreCard
                     .Containing(Label("UI/Store/Free", 20).Stretched(8, 0, 8, 0)).As(out Node free)),
             Caption(Plain(), 26).Sized(PictureSize, 34).At(Anchor.Bottom, 0, 96).Giving(out UiText name),
             Pressable(eButton.NOT_SET, Size.X, Size.Y).Named("Unlock").As(out Node panel),
-            Action(Plain(), Palette.Accent, Icons.Coin).Named("Buy").As(out Node buy),
+            Action(Plain(), Palette.Leaf, Icons.Coin).Named("Buy").As(out Node buy),
             Action(Plain(), Palette.Plum, Icons.Video).Named("Watch").As(out Node watch),
             Action("UI/Store/Visit", Palette.Plum).Named("Visit").As(out Node visit),
             Action("UI/Store/Wear", Palette.Sea).Named("Wear").As(out Node wear),

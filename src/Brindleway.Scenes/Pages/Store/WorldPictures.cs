@@ -20,8 +20,8 @@ internal static class WorldPictures
     public static Sprite Summer => Postcard(
         new Land(Sea: 0x2A9BEA, Ground: 0x6FD14A, Side: 0xB67B48, Grass: 0x23913F),
         [
-            Circle(17, 16, 17).In(Hex(0xFFF2A8, 0.4f)),
-            Circle(17, 16, 11).In(Hex(0xFFE14D)),
+            Circle(18, 18, 14).In(Hex(0xFFF2A8, 0.4f)),
+            Circle(18, 18, 10).In(Hex(0xFFE14D)),
             .. Sunflower(42, 36, 10),
             .. Sunflower(63, 28, 12),
             .. Blossom(52, 69, 0xFF5A5F),

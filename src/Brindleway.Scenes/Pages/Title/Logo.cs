@@ -7,7 +7,7 @@ namespace Brindleway.Scenes;
 internal static class Logo
 {
     private const float Width = 740;
-    private const float Height = 250;
+    private const float Height = 272;
     private const float Baseline = 150;
     private const float Stroke = 21;
     private const float Gap = 28;
@@ -15,7 +15,7 @@ internal static class Logo
     private const int LettersInWhite = 7;
     private const int DottedLetter = 2;
 
-    private static readonly Color s_border = Hex(0x1F7A45);
+    private static readonly Color s_border = Hex(0x0E4D45);
     private static readonly Color s_earth = Hex(0xB9824F);
 
     /// <summary>Each letter's centre line, from its left end on the baseline.</summary>
@@ -47,21 +47,26 @@ internal static class Logo
     private static Sprite Draw()
     {
         Shape[] letters = [.. s_letters.Select((letter, i) => OnArch(Line(letter.Path, Stroke), i))];
-        Shape[] slab = [.. letters.Select(letter => letter.Grown(13)), OnArch(Circle(0, -92, 25), DottedLetter)];
+        Shape[] slab =
+        [
+            .. letters.Select(letter => letter.Grown(13)),
+            .. s_letters.Select((letter, i) => OnArch(Box(0, -56, letter.Width, 56, 0.5f).Grown(14), i)),
+            OnArch(Circle(0, -92, 27), DottedLetter),
+        ];
         return new Sprite(Width, Height,
         [
             .. slab.Select(shape => shape.Grown(7).Moved(0, 19)),
+            .. slab.Concat(Grass()).Select(shape => shape.Grown(6).In(White, White)),
             .. slab.Select(shape => shape.Moved(0, 18).In(s_earth)),
             .. slab.Select(shape => shape.Moved(0, 11).In(s_earth)),
             .. Grass(),
             .. slab.Select(shape => shape.Moved(0, 5).In(s_border)),
-            .. slab.Select(shape => shape.In(Hex(0x35A84C))),
+            .. slab.Select(shape => shape.In(Hex(0x17735A))),
             .. letters.Select(letter => letter.Moved(0, 5).In(s_border)),
             .. letters.Select((letter, i) =>
                 i < LettersInWhite ? letter.In(White, Hex(0xEFFBE0)) : letter.In(Hex(0xFFE566), Hex(0xFFBE26))),
             .. Dot().Select(shape => OnArch(shape, DottedLetter)),
-            .. Flower(38, -92, 0xFF7AC2).Select(shape => OnArch(shape, 7)),
-            .. Flower(-22, -14, 0xFFFFFF).Select(shape => OnArch(shape.Scaled(0.7f, -22, -14).Moved(0, 22), 0)),
+            .. Flower(42, -90, 0xFF7AC2).Select(shape => OnArch(shape, 7)),
         ]);
     }
 
@@ -93,5 +98,9 @@ internal static class Logo
     ];
 
     private static Shape[] Flower(float x, float y, int color) =>
-        [.. Circle(x, y - 12, 9).In(Hex(color)).Around(5, x, y), Circle(x, y, 7.5f).In(Hex(0xFFD23F))];
+    [
+        .. Circle(x, y - 12, 13).Around(5, x, y),
+        .. Circle(x, y - 12, 9).In(Hex(color)).Around(5, x, y),
+        Circle(x, y, 7.5f).In(Hex(0xFFD23F)),
+    ];
 }

@@ -8,17 +8,18 @@ namespace Brindleway.Scenes;
 /// </summary>
 internal static class TitlePage
 {
-    private const float LogoDepth = 228;
-    private const float ScoresDepth = 362;
+    private const float LogoDepth = 240;
+    private const float ScoresHeight = 246;
 
     /// <summary>The first form: loose buttons that float over the water.</summary>
     public static Node Build() => Page(cPage.ePage.TITLE_SCREEN,
-        Shade(Anchor.Bottom, Palette.Night.Faded(0.35f), 380),
+        Shade(Palette.Night.Faded(0.4f), 420),
         SafeArea(
             Logo.Floating(590).At(Anchor.Top, 0, -LogoDepth).SlidesIn(0, 120),
-            Row(36, Counter(Icons.GoldStar, 180).Giving(out UiText best), Coins(Counter(Icons.Coin, 180))).At(Anchor.Top, 0, -ScoresDepth),
+            Row(36, Counter(Icons.GoldStar, 190).Giving(out UiText best), Coins(Counter(Icons.Coin, 190)))
+                .At(Anchor.Bottom, 0, ScoresHeight),
             Pressable(eButton.TITLE_SCREEN_PLAY, 480, 96, Headline("UI/Title/TapToPlay", 58).Sized(480, 80).Pulsing(0.04f))
-                .At(Anchor.Bottom, 0, 268),
+                .At(Anchor.Bottom, 0, 344),
             Row(20,
                 IconButton(Icons.Gear, eButton.SETTINGS_SCREEN_ENTER),
                 IconButton(Icons.Podium, eButton.SHOW_LEADERBOARDS).NeedsGameService(),
@@ -30,12 +31,12 @@ internal static class TitlePage
     /// <summary>The second form: a violet banner, a big play button and a dock of named buttons.</summary>
     public static Node BuildSecondForm() => Page(cPage.ePage.TITLE_A_B_SCREEN,
         SafeArea(
-            HudLook.Ribbons.BannerBacking(Palette.Plum, 176).At(Anchor.Top, 0, -LogoDepth - 20).SlidesIn(0, 120)
-                .Containing(Logo.Floating(520).At(0, 4)),
-            Row(28, Chip(Icons.GoldStar).Giving(out UiText best), Coins(Chip(Icons.Coin))).At(Anchor.Top, 0, -ScoresDepth - 32),
+            HudLook.Ribbons.BannerBacking(Palette.Plum, 184).At(Anchor.Top, 0, -LogoDepth).SlidesIn(0, 120)
+                .Containing(Logo.Floating(500).At(0, -2)),
+            Row(28, Chip(Icons.GoldStar).Giving(out UiText best), Coins(Chip(Icons.Coin))).At(Anchor.Bottom, 0, ScoresHeight),
             Box("Play", 0, 0,
                 TextButton("UI/Title/Play", Palette.Leaf, eButton.TITLE_SCREEN_PLAY, Icons.Play, 320, 112).Pulsing(0.025f))
-                .At(Anchor.Bottom, 0, 282).PopsIn(),
+                .At(Anchor.Bottom, 0, 358).PopsIn(),
             Slab(Palette.Paper, radius: 44).Sized(612, 168).At(Anchor.Bottom, 0, 108).SlidesIn(0, -160).Containing(Row(4,
                 DockButton(Icons.Bag, "UI/Title/Store", eButton.STORE_ENTER, Palette.Accent),
                 DockButton(Icons.Gift, "UI/Title/Gift", eButton.FREE_GIFT_ENTER, Palette.Berry),
