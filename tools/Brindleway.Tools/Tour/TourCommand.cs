@@ -15,6 +15,8 @@ internal sealed class TourCommand : ToolCommand
         ["pages-wide"] = PagesChapter.WalkWide,
         ["gifts"] = ServicesChapter.WalkGifts,
         ["prompts"] = ServicesChapter.WalkPrompts,
+        ["social"] = SocialChapter.Walk,
+        ["publisher"] = PublisherChapter.Walk,
     };
 
     private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", Required = true };

@@ -97,6 +97,7 @@ internal sealed class GameServiceSheets(LocalProfile profile, Texture avatar)
         bool isEarned = percent >= LocalProfile.Complete;
         Node bar = ProgressBar(330, 30).At(Anchor.Left, 285, -22).Giving(out UiSlider slider);
         slider.Value = (float)(percent / LocalProfile.Complete);
+        slider.Fill!.Node.Active = percent > 0;
         return Plate(isEarned ? Palette.Gold.Lighter(0.72f) : Palette.Mist, ContentWidth, 116, 30).Containing(
             Emblem(Icons.Medal, color, 92).At(Anchor.Left, 60),
             Caption(term, 28).Aligned(Anchor.Left).Stretched(122, 14, 100, 56),
