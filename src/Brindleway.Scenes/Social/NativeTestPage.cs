@@ -19,7 +19,7 @@ internal static class NativeTestPage
                         IconButton(Icons.Back, NATIVE_TEST_SCREEN_LEAVE, size: 80).At(Anchor.Left, 40).AnswersBackKey(),
                         Label(Plain("Game service"), 46).Stretched(96, 0, 96, 0)),
                     Row(20,
-                        Command("Log In", Icons.Gamepad, NATIVE_SERVICE_LOGIN, Palette.Leaf).ShowingLoginStatus(),
+                        Command("Log In", Icons.Person, NATIVE_SERVICE_LOGIN, Palette.Leaf).ShowingLoginStatus(),
                         Command("Sample players", Icons.Plus, NOT_SET, Palette.Accent).OnClick(bench.AddSamples)),
                     Row(20,
                         Command("Leaderboard", Icons.Podium, SHOW_LEADERBOARDS, Palette.Paper),

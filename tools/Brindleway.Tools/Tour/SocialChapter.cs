@@ -16,7 +16,6 @@ internal static class SocialChapter
     private static void Sheets(Tour tour, GameSetup setup, string suffix)
     {
         GameDriver game = tour.Start(setup);
-        game.Press(SETTINGS_SCREEN_ENTER);
         game.Press(SHOW_LEADERBOARDS);
         Picture("sign-in");
         game.AcceptSignIn();
@@ -33,6 +32,8 @@ internal static class SocialChapter
         cNativeSocial.Agent.SubmitAchievement("achievement_2_ID", 45, showNotification: false);
         PictureOfSheet(SHOW_LEADERBOARDS, "leaderboard");
         PictureOfSheet(VIEW_ACHIEVEMENTS, "achievements");
+        game.Press(SETTINGS_SCREEN_ENTER);
+        Picture("signed-in");
         PictureOfSheet(NATIVE_SERVICE_LOGIN, "profile");
 
         void PictureOfSheet(cButton.eButton button, string name)

@@ -51,6 +51,12 @@ internal static class SettingsPage
 
         Node capture = Part("SafeArea").AddChild(
             IconButton(Icons.Camera, eButton.CM_MENU, Palette.Ink, 64).At(Anchor.BottomRight, -48, 48));
+        if (Device.Current.IsDeveloperMode)
+        {
+            Part("SafeArea").AddChild(
+                IconButton(Icons.Gamepad, eButton.NATIVE_TEST_SCREEN_ENTER, Palette.Ink, 64).At(Anchor.BottomLeft, 48, 48));
+        }
+
         UiSlider slider = page.FindInTree<UiSlider>()!;
         var script = new cSettingsScreen
         {
@@ -93,9 +99,7 @@ internal static class SettingsPage
     [
         TextButton("UI/Settings/Language", color, eButton.LANGUAGE_SELECT_ENTER, Icons.Globe, width, height),
         TextButton("UI/Settings/Credits", color, eButton.CREDITS_SCREEN_ENTER, Icons.Heart, width, height),
-        TextButton("Log In", color, eButton.NATIVE_SERVICE_LOGIN, Icons.Gamepad, width, height)
-            .Giving(out UiText login)
-            .With(new cNativeSocialLoginStatusDisplay { m_EngineLoginTextComponent = login, m_LoggedInText = "UI/Settings/LogOut" }),
+        TextButton("Log In", color, eButton.NATIVE_SERVICE_LOGIN, Icons.Person, width, height).ShowingLoginStatus(),
         TextButton("UI/Settings/Privacy", color, eButton.SHOW_PRIVACY_POLICY, Icons.Shield, width, height).Hidden(),
     ];
 

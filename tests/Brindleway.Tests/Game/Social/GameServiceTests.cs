@@ -20,9 +20,9 @@ public sealed class GameServiceTests : IDisposable
     public void A_high_score_set_after_signing_in_is_on_the_leaderboard_and_stays_there()
     {
         _game.SignIn();
-        _game.PressKey(Key.Escape);
+        _game.Press(SETTINGS_SCREEN_LEAVE);
         _game.StartRun();
-        _game.Stride();
+        _game.WaitForFullBlade();
         _game.Die();
         int best = Main.SaveDataPlayer.GetHighScore();
         Assert.True(best > 5);
@@ -30,7 +30,6 @@ public sealed class GameServiceTests : IDisposable
         _game.Relaunch();
 
         Assert.True(Agent.IsLoggedIn());
-        _game.Press(SETTINGS_SCREEN_ENTER);
         _game.Press(SHOW_LEADERBOARDS);
         Assert.Contains($"{best}", _game.SheetTexts());
         Assert.Contains("Local profile, kept on this computer", _game.SheetTexts());
@@ -56,7 +55,6 @@ public sealed class GameServiceTests : IDisposable
     {
         int failures = 0;
         cNativeSocialManager.OnAuthenticatedFailed += () => failures++;
-        _game.Press(SETTINGS_SCREEN_ENTER);
 
         _game.Press(VIEW_ACHIEVEMENTS);
         Assert.Contains("Welcome!", _game.SheetTexts());
