@@ -60,6 +60,8 @@ internal static class MainScene
             RunObjects.CameraAndSea(),
 
             // Developer tools and registries that nothing else waits for.
+            DeveloperObjects.Registries(),
+            DeveloperObjects.Controls(),
             CoreObjects.Rating(),
         ];
     }

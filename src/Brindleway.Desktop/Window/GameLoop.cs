@@ -15,6 +15,7 @@ public static class GameLoop
     public static unsafe void Run(GameWindow window, Phone phone, CancellationToken quitRequested)
     {
         var events = new WindowEvents(window, phone.Engine);
+        using var sound = new AudioOutput(Audio.Mixer);
         Screen.FrameReader = window.Capture;
         SDL_StartTextInput(window.Handle);
         long frameBegan = Stopwatch.GetTimestamp();

@@ -41,6 +41,7 @@ public static class Main
 
     // Audio and pickups
     public static cAudioManager AudioManager { get; set; } = null!;
+    public static cPickupManager PickupManager { get; set; } = null!;
 
     // Page framework and HUD
     public static cUIManager UIManager { get; set; } = null!;
@@ -101,6 +102,13 @@ public static class Main
     public static cGameCircleManager GameCircleManager { get; set; } = null!;
 
     // Developer tools
+    public static cCharacterManager CharacterManager { get; set; } = null!;
+    public static cDebugConsoleManager DebugConsole { get; set; } = null!;
+    public static cUserHistoryManager UserHistoryManager { get; set; } = null!;
+    public static cDebugAdLocationScreen AdLocationsScreen { get; set; } = null!;
+
+    /// <summary>Never filled.</summary>
+    public static cHUDFPS? HUDFPS { get; set; }
 
     internal static void ResetStatics()
     {

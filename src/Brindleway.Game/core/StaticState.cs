@@ -20,6 +20,7 @@ public static class StaticState
         cGetUIReferenceRes.ResetStatics();
         cThemeManager.ResetStatics();
         cCurrencyDisplay.ResetStatics();
+        cScrollNodeHolder.ResetStatics();
 
         // Remote data
         cRemoteData.ResetStatics();

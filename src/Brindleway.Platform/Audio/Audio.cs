@@ -11,5 +11,14 @@ public static class Audio
     /// <summary>The clip at a resource path, if there is one. It costs nothing until it is first heard.</summary>
     public static AudioClip? Load(string path) => Library.GetValueOrDefault(path);
 
+    /// <summary>Makes every clip ahead of its first use: one at a time, which leaves the other cores to the game.</summary>
+    public static async Task PrepareLibrary()
+    {
+        foreach (AudioClip clip in Library.Values)
+        {
+            await clip.Prepare().ConfigureAwait(false);
+        }
+    }
+
     internal static void Reset() => Mixer = new Mixer();
 }

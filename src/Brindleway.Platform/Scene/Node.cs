@@ -197,7 +197,8 @@ public sealed partial class Node(string name)
     private void JoinWorld()
     {
         MarkTree(inWorld: true);
-        foreach (Component component in GetAllInTree<Component>())
+        List<Component> joining = GetAllInTree<Component>();
+        foreach (Component component in joining)
         {
             if (component.Node.IsInWorld)
             {
@@ -205,7 +206,8 @@ public sealed partial class Node(string name)
             }
         }
 
-        RefreshComponents();
+        // By the list and not by the tree, which a node may have left on being created.
+        joining.ForEach(static component => component.Refresh());
     }
 
     private void RefreshActivity()

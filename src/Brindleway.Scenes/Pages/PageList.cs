@@ -28,6 +28,9 @@ internal static class PageList
         new(LANGUAGE_SELECT_SCREEN, LanguagePage.Build),
         new(CREDITS_SCREEN, CreditsPage.Build),
 
+        // The advert test lies behind the popups that it brings up
+        new(ADVERTS_TEST_SCREEN, AdvertDebugPages.Test),
+
         // Popups and prompts
         new(VANTREL_MESSAGE_SCREEN, MessagePage.Build),
         new(DISABLE_ADS_SCREEN, AdvertPages.Removal),
@@ -39,9 +42,16 @@ internal static class PageList
         new(NO_ADVERTS_SCREEN, AdvertPages.NoAdvert),
 
         // Flying pickups and the transition cover
+        new(PICKUP_OVERLAY_SCREEN, PickupOverlayPage.Build),
         new(TRANSITION_SCREEN, TransitionPage.Build),
 
         // Developer pages
+        new(DEBUG_TRACKER_SCREEN, TrackerPage.Build),
+        new(FRAMERATE_OVERLAY_SCREEN, DeveloperHubPage.Build),
+        new(DEBUG_MENU_SCREEN, DebugMenuPage.Build),
+        new(DEBUG_CONSOLE_SCREEN, LogPages.Console),
+        new(DEBUG_USER_HISTORY_SCREEN, LogPages.History),
+        new(AD_LOCATION_SCREEN, AdvertDebugPages.Locations),
         new(NATIVE_TEST_SCREEN, NativeTestPage.Build),
         new(C_M_SCREEN, CapturePage.Build),
     ];

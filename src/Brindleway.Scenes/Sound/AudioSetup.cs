@@ -6,13 +6,13 @@ namespace Brindleway.Scenes;
 internal static class AudioSetup
 {
     private const string TitleMusicPath = "Music/Title";
-    private const float MusicVolume = 0.6f;
+    private const float MusicVolume = 0.34f;
 
     /// <summary>Each effect is made at full scale; its volume here gives it its place in the mix.</summary>
     private static readonly (eSound Sound, AudioClip Clip, float Volume)[] s_effects =
     [
-        (eSound.BUTTON_PRESS, SoundEffects.ButtonPress, 0.3f),
-        (eSound.WALKER_MOVE, SoundEffects.Stride, 0.32f),
+        (eSound.BUTTON_PRESS, SoundEffects.ButtonPress, 0.36f),
+        (eSound.WALKER_MOVE, SoundEffects.Stride, 0.42f),
         (eSound.FLOWER_COLLECT, SoundEffects.Flower, 0.36f),
         (eSound.FEVER, SoundEffects.Fever, 0.45f),
         (eSound.ROCK_SMASH, SoundEffects.RockSmash, 0.55f),

@@ -13,6 +13,7 @@ internal sealed class TourCommand : ToolCommand
         ["pages"] = PagesChapter.Walk,
         ["pages-tall"] = PagesChapter.WalkTall,
         ["pages-wide"] = PagesChapter.WalkWide,
+        ["developer"] = DeveloperChapter.Walk,
         ["gifts"] = ServicesChapter.WalkGifts,
         ["prompts"] = ServicesChapter.WalkPrompts,
         ["social"] = SocialChapter.Walk,

@@ -5,7 +5,7 @@ public sealed partial class cAudioManager
 
     private readonly Dictionary<eSound, cSoundData> m_SoundsLoaded = [];
     private readonly HashSet<eSound> m_SoundIsUsedInUI = [];
-    private readonly Dictionary<eGroup, List<cSoundClipInfo>> m_GroupDictionary = [];
+    private readonly Dictionary<eGroup, cShuffleBag<cSoundClipInfo>> m_GroupDictionary = [];
     private readonly List<int> m_SoundsToFadeOut = [];
     private readonly List<sSoundFade> m_SoundsToFade = [];
     private AudioSource[] m_Channels = [];
@@ -66,9 +66,9 @@ public sealed partial class cAudioManager
         float? volume = null,
         bool bFadeIn = false)
     {
-        if (m_GroupDictionary.TryGetValue(group, out List<cSoundClipInfo>? bag))
+        if (m_GroupDictionary.TryGetValue(group, out cShuffleBag<cSoundClipInfo>? bag))
         {
-            TryPlaySound(bag[0].sound, delay, allowDuplicates, bypassReverb, fPitch, volume, bFadeIn);
+            TryPlaySound(bag.GetNext().sound, delay, allowDuplicates, bypassReverb, fPitch, volume, bFadeIn);
         }
         else
         {
@@ -136,7 +136,7 @@ public sealed partial class cAudioManager
 
             if (info.group != eGroup.NONE)
             {
-                m_GroupDictionary.TryAdd(info.group, new List<cSoundClipInfo>());
+                m_GroupDictionary.TryAdd(info.group, new cShuffleBag<cSoundClipInfo>());
                 m_GroupDictionary[info.group].Add(info);
             }
         }

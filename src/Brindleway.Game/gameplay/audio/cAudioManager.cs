@@ -1,3 +1,5 @@
+using static cSaveDataComponent_Player;
+
 /// <summary>
 /// Plays every sound of the game: effects on a ring of channels, music and ambience on two sources each. It follows
 /// the player's two switches and falls silent while an advert speaks.
@@ -99,6 +101,8 @@ public sealed partial class cAudioManager : Component
 
     protected override void OnStart()
     {
+        m_bMusicEnabled = !Main.SaveDataPlayer.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_DISBLED_AUDIO);
+        m_bSoundEnabled = !Main.SaveDataPlayer.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_DISBLED_SFX);
         if (m_AutoAttachToAudioListener)
         {
             AttachToListener();

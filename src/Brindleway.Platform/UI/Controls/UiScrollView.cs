@@ -26,12 +26,13 @@ public sealed class UiScrollView : UiControl
 
     public bool IsHorizontal { get; init; }
 
-    /// <summary>From 0 at the bottom or left end to 1 at the top or right end; 0 while the content fits.</summary>
+    /// <summary>From 0 at the bottom or left end to 1 at the top or right end; as last set while the content fits.</summary>
     public float Position
     {
-        get => Travel <= 0 ? 0 : Maths.Clamp01(IsHorizontal ? Offset / Travel : 1 - (Offset / Travel));
+        get => Travel <= 0 ? field : Maths.Clamp01(IsHorizontal ? Offset / Travel : 1 - (Offset / Travel));
         set
         {
+            field = Maths.Clamp01(value);
             _speed = 0;
             Offset = (IsHorizontal ? value : 1 - value) * Travel;
             ReportChange();
