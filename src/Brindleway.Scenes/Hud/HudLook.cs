@@ -34,7 +34,7 @@ internal abstract class HudLook
 
         public override Vector2 StageSize => new(45, 26);
 
-        public override Node MapBacking(float width) => Plate(Palette.Night.Faded(0.4f), width - 40, 48);
+        public override Node MapBacking(float width) => Plate(Palette.Glass, width - 40, 48);
 
         public override Node PauseButton() =>
             IconButton(Icons.Pause, cButton.eButton.GAMEPLAY_PAUSE, size: 68).At(Anchor.TopLeft, 58, -LevelMapStrip.Depth);

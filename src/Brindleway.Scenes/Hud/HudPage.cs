@@ -92,7 +92,7 @@ internal static class HudPage
     private static Node FlowerTray(out Node[] flowers)
     {
         flowers = [.. Enumerable.Range(0, 3).Select(_ => Picture(Icons.Flower, 68).Named("Flower").Springing().Hidden())];
-        return Plate(Palette.Night.Faded(0.35f), 260, 88).Named("Flowers").At(Anchor.Bottom, 0, BottomRow - 30)
+        return Plate(Palette.Glass, 260, 88).Named("Flowers").At(Anchor.Bottom, 0, BottomRow - 30)
             .Containing(flowers.Select((flower, slot) =>
                 Picture(Icons.FlowerShape, 58, Color.White.Faded(0.35f)).At((slot - 1) * 80, 0).Containing(flower)))
             .Hidden();

@@ -94,7 +94,7 @@ public static partial class Kit
 
     /// <summary>A dark pill with a picture at its left end and a number that code writes, such as the coins.</summary>
     public static Node Counter(Sprite picture, float width = 170) =>
-        Plate(Palette.Night.Faded(0.35f), width, 56).Named("Counter").Containing(
+        Plate(Palette.Glass, width, 56).Named("Counter").Containing(
             Picture(picture, 64).At(Anchor.Left, 26),
             Label(Plain("0"), 34).Stretched(62, 0, 18, 0));
 

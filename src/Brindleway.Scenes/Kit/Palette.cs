@@ -37,6 +37,9 @@ public static class Palette
 
     public static Color Shadow { get; } = Night.Faded(0.32f);
 
+    /// <summary>Dark glass, dense enough for white words to be read over tall grass.</summary>
+    public static Color Glass { get; } = Night.Faded(0.62f);
+
     public static Color Faded(this Color color, float alpha) => color with { A = alpha };
 
     public static Color Lighter(this Color color, float amount = 0.22f) =>

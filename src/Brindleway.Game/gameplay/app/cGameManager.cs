@@ -114,6 +114,9 @@ public sealed partial class cGameManager : Component, ITweakable
             case eState.TITLE_SCREEN:
                 EnterTitle();
                 break;
+            case eState.LEVEL_STARTING:
+                StartState(eState.PLAYING);
+                break;
             case eState.PLAYING:
                 Pages.HidePage(Main.TitlePage);
                 Run.SetState(cPrototypeGameManager.eState.GAMEPLAY);
