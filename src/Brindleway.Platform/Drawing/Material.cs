@@ -3,7 +3,7 @@ namespace Brindleway.Platform;
 /// <summary>The ways a surface can be drawn, in the order in which they are drawn.</summary>
 public enum Shader
 {
-    /// <summary>Glossy, with a band around its middle and a glow.</summary>
+    /// <summary>Glossy, with stripes and a glow.</summary>
     Ball,
 
     /// <summary>Two-sided blades that sway, from the material's colour at the root to its tip colour.</summary>

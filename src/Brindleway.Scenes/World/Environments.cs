@@ -26,8 +26,8 @@ internal static class Environments
         },
         new(eEnvironmentTheme.SUMMER)
         {
-            Grass = (Root: 0xD48A14, Tip: 0xFFE66B),
-            Stripes = (0x6FCF57, 0x5FC34C),
+            Grass = (Root: 0xE59A17, Tip: 0xFFF17A),
+            Stripes = (0x62C957, 0x53BC4D),
             Earth = 0xD48F5E,
             Water = (Sea: 0x2A8FEA, Shallows: 0x6FD2FA),
             Rock = 0xE6D6C0,
@@ -51,7 +51,7 @@ internal static class Environments
             Earth = 0x9DB0DC,
             Water = (Sea: 0x5A72D0, Shallows: 0x93B4F0),
             Rock = 0xB5C0DF,
-            Hill = 0xEFF6FF,
+            Hill = 0xC4EAF0,
             Flowers = [0xFF5E7A, 0x62B8FF, 0xB79BFF],
         },
         new(eEnvironmentTheme.BEACH)

@@ -6,6 +6,9 @@ internal static class Walker
     /// <summary>Where the blade is seen, above where it cuts: level with the middle of a ball that rests on the ground.</summary>
     private const float BladeLift = 0.35f;
 
+    /// <summary>The game lays each ball on its back. This stands its spin up again, leaning like a top's.</summary>
+    private static readonly Vector3 s_spinAxisLean = new(68, 0, 0);
+
     public static Node Build(cGameplayConfiguration config, Effects effects)
     {
         Material paint = new Material(Shader.Ball, Shades.Coral)
@@ -33,6 +36,9 @@ internal static class Walker
             m_fJoystickMovementDecelTime = 0.25f,
         };
 
+        // Between islands one ball sits inside the other, and two skins of one size would flicker through each other.
+        player.m_BallB.m_BallRenderer.Node.Scaled(0.98f);
+
         return new Node("Player").With(player, player.m_LineRenderer).Containing(
             player.m_BallA.m_BallTransform,
             player.m_BallB.m_BallTransform,
@@ -50,7 +56,7 @@ internal static class Walker
                 Duration = 1.6f,
                 Loops = true,
                 SpeedParameter = "Speed",
-                Pose = (animator, t) => animator.Node.LocalAngles = new Vector3(360 * t, 0, 25),
+                Pose = (animator, t) => animator.Node.LocalRotation = Angles.ToRotation(s_spinAxisLean) * Angles.Yaw(360 * t),
             }),
         };
         var skin = new MeshRenderer(PropMeshes.Ball, paint) { ShadowRadius = 0.56f };

@@ -27,9 +27,9 @@ internal static class WorldChapter
         LevelComplete(tour);
     }
 
-    private static WindowedDriver StartRun(Tour tour, int level, string? cohort = null)
+    private static WindowedDriver StartRun(Tour tour, int level, string? cohort = null, int? seed = null)
     {
-        WindowedDriver game = tour.Start(tour.Setup with { Cohort = cohort });
+        WindowedDriver game = tour.Start(tour.Setup with { Cohort = cohort, Seed = seed ?? tour.Setup.Seed });
         game.SkipToLevel(level);
         game.StartRun();
         return game;
@@ -46,7 +46,7 @@ internal static class WorldChapter
 
     private static void Theme(Tour tour, int level)
     {
-        WindowedDriver game = StartRun(tour, level);
+        WindowedDriver game = StartRun(tour, level, seed: tour.Setup.Seed + level);
         game.MowEverything();
         game.GoToNextIsland();
         string theme = Islands.m_CurrentEnvironmentThemeData.m_EnvironmentTheme.ToString().ToLowerInvariant();

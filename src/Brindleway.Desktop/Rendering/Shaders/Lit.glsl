@@ -1,4 +1,5 @@
-between vec3 v_color;
+// Centroid, or anti-aliasing would carry a thin triangle's shading beyond its edge, as dark specks.
+centroid between vec3 v_color;
 
 #ifdef VERTEX
 uniform float _White_Fill;

@@ -51,12 +51,12 @@ void main()
     float swell = wave(level.y * 0.15 + 0.11 * bend + time * 0.04);
 
     float shallows = 0.085 * below(swell * 0.9, -0.2) + 0.35 * (1.0 - smoothstep(0.6, u_shoreRange.y, shore));
-    shallows = mix(shallows, 1.0, below(shore, 0.92 + 0.04 * ripple) * 0.85);
-    shallows += 0.9 * crest(level) * smoothstep(1.5, 2.2, shore);
+    shallows = mix(shallows, 1.0, below(shore, 0.86 + 0.04 * ripple) * 0.85);
+    shallows += crest(level) * smoothstep(1.5, 2.2, shore) * min(0.9, 0.035 / u_unitsPerPixel);
 
     float outward = fract(time * 0.25);
     float ring = below(abs(shore - 0.3 - 0.9 * outward - 0.03 * ripple), 0.05);
-    float foam = max(below(shore, 0.38 + 0.022 * ripple), ring * (1.0 - outward) * 0.7);
+    float foam = max(below(shore, 0.34 + 0.02 * ripple), ring * (1.0 - outward) * 0.7);
 
     vec3 color = mix(Color_A29CF8D6.rgb, Color_75539DDE.rgb, shallows);
     o_color = vec4(mix(color, _Edge_Colour.rgb, foam), 1.0);

@@ -38,14 +38,22 @@ internal static class ChunkMeshes
     /// <summary>Fills the south-west corner of a water cell.</summary>
     public static Mesh ConcaveQuadrant { get; } = Concave();
 
-    /// <summary>A lily pad and some pebbles at the waterline: plainly nothing to stand on.</summary>
+    /// <summary>Floating leaves and a pebble at the waterline: plainly nothing to stand on.</summary>
     public static Mesh ChunkEnd { get; } = new MeshBuilder()
-        .At(new Vector3(-0.14f, 0.02f, -0.12f)).Lathe(Shades.Grey(0.85f), 10, (0.27f, 0), (0.25f, 0.04f), (0, 0.04f))
-        .At(new Vector3(0.24f, 0.02f, -0.22f)).Lathe(Shades.Grey(0.95f), 8, (0.14f, 0), (0.12f, 0.03f), (0, 0.03f))
+        .FloatingLeaf(-0.16f, -0.14f, radius: 0.36f, turn: 20)
+        .FloatingLeaf(0.34f, 0.02f, radius: 0.22f, turn: 160)
         .NextPart()
-        .At(new Vector3(0.16f, 0, 0.2f), scale: new Vector3(1, 0.8f, 0.85f)).Sphere(0.24f, Shades.Grey(1.1f), 8)
-        .At(new Vector3(-0.2f, 0, 0.3f)).Sphere(0.13f, Color.White, 6)
-        .Build(Footprints.Round(0.3f));
+        .At(new Vector3(0, 0, 0.34f), scale: new Vector3(1, 0.9f, 0.85f)).Sphere(0.16f, Shades.Grey(1.12f), 10)
+        .Build();
+
+    /// <summary>A round leaf with a notch.</summary>
+    private static MeshBuilder FloatingLeaf(this MeshBuilder mesh, float x, float z, float radius, float turn)
+    {
+        const int Sides = 16;
+        return mesh.At(new Vector3(x, 0.02f, z), new Vector3(0, turn, 0)).Sheet(Sides - 1, 2, (side, row) => row == 0
+            ? new Vertex(MeshBuilder.Spoke(side, Sides) * radius, Vector3.UnitY, Shades.Grey(0.84f))
+            : new Vertex(Vector3.Zero, Vector3.UnitY, Color.White));
+    }
 
     private static Mesh Convex(Corners rounded)
     {
