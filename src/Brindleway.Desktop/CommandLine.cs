@@ -16,6 +16,7 @@ internal static class CommandLine
     {
         Description = "Where the game keeps its Brindleway folder (default: your data folder).",
         HelpName = "DIR",
+        Validators = { RefuseEmpty },
     };
 
     private static readonly Option<string> s_settings = new("--settings")
@@ -106,6 +107,14 @@ internal static class CommandLine
 
         argument.AddError($"'{size}' is not a size like 540x960, with sides of {ShortestSide} to {LongestSide}.");
         return null;
+    }
+
+    private static void RefuseEmpty(OptionResult option)
+    {
+        if (option.Tokens is [{ Value: "" }])
+        {
+            option.AddError($"{option.Option.Name} must not be empty.");
+        }
     }
 
     private static int Fail(string message, int exitCode)

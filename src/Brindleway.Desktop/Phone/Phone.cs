@@ -8,11 +8,13 @@ public sealed class Phone : IDisposable
     private readonly Activity _activity;
     private readonly HttpDownloader _downloader;
     private readonly AlarmService _alarms;
+    private readonly LaunchLink _link;
 
     public Phone(LaunchOptions options, Surroundings surroundings)
     {
         Directory.CreateDirectory(options.DataFolder);
         (int width, int height) = options.Size ?? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight);
+        _link = new LaunchLink(options.Link);
         _activity = new Activity(options, Java, Sheets);
         JavaSide.Define(Java, _activity, surroundings);
         _downloader = new HttpDownloader(surroundings.LogSink, surroundings.TrustedCertificate);
@@ -51,6 +53,7 @@ public sealed class Phone : IDisposable
     {
         _activity.RunUiTasks();
         _alarms.FireDueAlarms();
+        _link.DeliverWhenDue();
         Engine.Step(elapsedSeconds);
     }
 

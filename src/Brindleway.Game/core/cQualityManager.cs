@@ -45,6 +45,7 @@ public sealed class cQualityManager : Component
         UpdateTargetFrameRate();
         Preferences.SetInt(QualityKey, (int)quality);
         Preferences.Save();
+        Main.UIManager?.RecalculateUIBorders();
     }
 
     public void SetupDefaultQuality() => SetQualityLevel(eQuality.MEDIUM);

@@ -34,10 +34,10 @@ public sealed record Settings
     public required string SaveLibrary { get; init; }
 
     /// <summary>The 32-byte key of the cipher for stored identifiers, as Base64.</summary>
-    public required byte[] TextCipherKey { get; init; }
+    public required byte[] TextCipherKey { get; init => field = OfLength(32, value, "textCipherKey"); }
 
     /// <summary>That cipher's 16-byte vector, as Base64.</summary>
-    public required byte[] TextCipherVector { get; init; }
+    public required byte[] TextCipherVector { get; init => field = OfLength(16, value, "textCipherVector"); }
 
     /// <summary>Where the link on the privacy page leads.</summary>
     public required string PrivacyPolicyUrl { get; init; }
@@ -84,6 +84,9 @@ public sealed record Settings
             throw new InvalidDataException($"Bad settings file {path}: {exception.Message}", exception);
         }
     }
+
+    private static byte[] OfLength(int length, byte[] bytes, string key) =>
+        bytes.Length == length ? bytes : throw new ArgumentException($"'{key}' must hold {length} bytes.");
 
     private static JsonObject ReadObject(string path) =>
         JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("It must hold a JSON object.");

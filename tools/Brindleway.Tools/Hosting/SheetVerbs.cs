@@ -7,21 +7,23 @@ public static class SheetVerbs
     private const float SettleSeconds = 0.3f;
 
     /// <summary>Waits for a sheet and gives every text on it, from the top down.</summary>
-    public static List<string> SheetTexts(this GameDriver game) => [.. game.TextsOnSheet().Select(text => text.Text)];
+    public static List<string> SheetTexts(this GameDriver game)
+    {
+        game.WaitForSheet();
+        return [.. UiOverlay.FrontSheet!.GetAllInTree<UiText>().Select(text => text.Text).Where(text => text.Length > 0)];
+    }
 
     /// <summary>Waits for a sheet and taps its button or row that shows this text.</summary>
     public static void PressSheetButton(this GameDriver game, string text)
     {
-        UiText label = game.TextsOnSheet().Find(found => found.Text == text && found.Node.FindInParents<UiButton>() is not null)
-            ?? throw new InvalidOperationException($"No button '{text}' among: {string.Join(" | ", game.SheetTexts())}");
-        game.Tap(label.Rect.ScreenCenter);
+        game.WaitForSheet();
+        game.Press(text);
         game.Wait(SettleSeconds);
     }
 
-    private static List<UiText> TextsOnSheet(this GameDriver game)
+    public static void WaitForSheet(this GameDriver game)
     {
         game.WaitUntil(() => UiOverlay.FrontSheet is not null, seconds: 5);
         game.Wait(SettleSeconds);
-        return UiOverlay.FrontSheet!.GetAllInTree<UiText>().FindAll(text => text.IsRunning);
     }
 }

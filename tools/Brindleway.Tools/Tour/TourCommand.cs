@@ -18,6 +18,7 @@ internal sealed class TourCommand : ToolCommand
         ["prompts"] = ServicesChapter.WalkPrompts,
         ["social"] = SocialChapter.Walk,
         ["publisher"] = PublisherChapter.Walk,
+        ["sheets"] = SheetsChapter.Walk,
     };
 
     private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", Required = true };
