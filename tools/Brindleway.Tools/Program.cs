@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brindleway.Desktop;
 using Brindleway.Tools;
 
 RootCommand commands = new("Brindleway's development commands.")
@@ -6,6 +7,15 @@ RootCommand commands = new("Brindleway's development commands.")
     new PlayCommand(),
     new TourCommand(),
     new BenchCommand(),
+    new MonkeyCommand(),
     new PackCommand(),
 };
-return commands.Parse(args).Invoke();
+try
+{
+    return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception exception) when (exception is DataFolderException or PlatformNotSupportedException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

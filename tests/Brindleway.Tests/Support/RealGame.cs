@@ -10,7 +10,7 @@ namespace Brindleway.Tests;
 /// </summary>
 public sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(45);
 
     private readonly VirtualScreen _screen;
     private readonly Process _process;

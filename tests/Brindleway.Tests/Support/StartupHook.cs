@@ -1,3 +1,4 @@
+using System.Runtime.Loader;
 using Brindleway.Scenes;
 using Brindleway.Tests;
 
@@ -6,7 +7,13 @@ internal static class StartupHook
 {
     public const string ProbeVariable = "BRINDLEWAY_PROBE";
 
-    public static void Initialize() => new Thread(WaitForWorld) { IsBackground = true }.Start();
+    public static void Initialize()
+    {
+        // A probe may lean on what the tests refer to, which the game's own list of assemblies lacks.
+        AssemblyLoadContext.Default.Resolving += (context, name) =>
+            context.LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"));
+        new Thread(WaitForWorld) { IsBackground = true }.Start();
+    }
 
     // What is posted before the game has booted is forgotten by the boot.
     private static void WaitForWorld()
@@ -23,8 +30,8 @@ internal static class StartupHook
     {
         if (GameScenes.IsTitleUp)
         {
-            var probe = (Probe)Activator.CreateInstance(Type.GetType(Environment.GetEnvironmentVariable(ProbeVariable)!)!)!;
-            World.Root.AddChild(new Node("Probe").With(probe));
+            Type probe = Type.GetType(Environment.GetEnvironmentVariable(ProbeVariable)!, throwOnError: true)!;
+            World.Root.AddChild(new Node("Probe").With((Probe)Activator.CreateInstance(probe)!));
         }
         else
         {

@@ -45,5 +45,17 @@ internal abstract class ToolCommand : Command
 
     protected static void Progress(string message) => Console.Error.WriteLine(message);
 
+    protected static Option<int> AtLeastOne(Option<int> option)
+    {
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var count] && int.TryParse(count.Value, out int number) && number < 1)
+            {
+                given.AddError($"{option.Name} must be at least 1.");
+            }
+        });
+        return option;
+    }
+
     protected abstract ToolResult Run(ParseResult arguments, GameSetup setup);
 }

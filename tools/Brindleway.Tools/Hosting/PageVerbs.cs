@@ -34,6 +34,10 @@ public static class PageVerbs
 
     public static bool CanPress(this GameDriver game, string nameOrWords) => Reachable(Called(nameOrWords)) is not null;
 
+    /// <summary>Every control that a tap would reach now.</summary>
+    public static List<UiControl> PressableControls(this GameDriver game) =>
+        [.. Running<UiControl>().Where(control => control.IsUsable && TapReaches(control))];
+
     /// <summary>Replaces what a text field holds, and presses Enter.</summary>
     public static void TypeInto(this GameDriver game, string fieldName, string text)
     {

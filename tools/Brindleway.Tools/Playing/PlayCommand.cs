@@ -23,15 +23,8 @@ internal sealed class PlayCommand : ToolCommand
     public PlayCommand()
         : base("play", "A bot plays the game by touches alone.")
     {
-        Add(_islands);
+        Add(AtLeastOne(_islands));
         Add(_everyLayout);
-        _islands.Validators.Add(islands =>
-        {
-            if (islands.Tokens is [var count] && int.TryParse(count.Value, out int number) && number < 1)
-            {
-                islands.AddError("--islands must be at least 1.");
-            }
-        });
     }
 
     private static cPrototypeGameManager Controller => Main.PrototypeGameManager;
