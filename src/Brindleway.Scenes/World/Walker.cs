@@ -13,7 +13,7 @@ internal static class Walker
     {
         Material paint = new Material(Shader.Ball, Shades.Coral)
             .With("_BandColor", Color.White)
-            .With("_GlowColor", Color.Hex(0xFFB01F));
+            .With("_GlowColor", Color.Hex(0xFF45C4));
         var white = new Material(Shader.Lit, Shades.Grey(1.12f));
         var blade = new MovingCollider { Radius = 0.12f };
         var player = new cPlayer
