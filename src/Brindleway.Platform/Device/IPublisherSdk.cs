@@ -1,12 +1,16 @@
 namespace Brindleway.Platform;
 
-/// <summary>The publisher's SDK: cohorts, analytics, live adverts and consent. It calls back on the main thread.</summary>
+/// <summary>
+/// The publisher's SDK: cohorts, analytics, live adverts and consent. It calls back on the main thread.
+/// </summary>
 public interface IPublisherSdk
 {
     /// <summary>The banner advert is leaving the screen.</summary>
     event Action? BannerHiding;
 
-    /// <summary>The name of the player's A/B cohort, if the player is in one. Fixed for the life of the process.</summary>
+    /// <summary>
+    /// The name of the player's A/B cohort, if the player is in one. Fixed for the life of the process.
+    /// </summary>
     string? Cohort { get; }
 
     /// <summary>An interstitial is loaded and the conditions for showing it are met.</summary>

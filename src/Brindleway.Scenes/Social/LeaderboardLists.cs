@@ -43,8 +43,8 @@ internal static class LeaderboardLists
     public static Node WorldRows(float height)
     {
         Node rows = Column(Gutter,
-            TextButton(Plain("Log in to see the world"), Palette.Leaf, NATIVE_SERVICE_LOGIN, Icons.Globe, Width, RowHeight)
-                .As(out Node service));
+            TextButton(Plain("Log in to see the world"), Palette.Leaf, NATIVE_SERVICE_LOGIN, Icons.Globe,
+                Width, RowHeight).As(out Node service));
         return ScrollArea(Width, height, rows).Named("WorldRows")
             .Containing(Spinner().As(out Node spinner))
             .With(new cLeaderboardDisplay_GlobalNative
@@ -72,7 +72,8 @@ internal static class LeaderboardLists
         score: Caption(Plain(), 32).Aligned(Anchor.Right).Stretched(380, 0, 24, 0),
         noScore: Caption(Plain("no score yet"), 20).Tinted(Palette.SoftInk).Sized(130, 30).At(Anchor.Right, -124));
 
-    private static Node PlayerItem(float width, float height, Node avatar, Node rank, Node name, Node score, Node noScore) =>
+    private static Node PlayerItem(
+        float width, float height, Node avatar, Node rank, Node name, Node score, Node noScore) =>
         Box("Player", width, height,
                 Plate(s_mine, 0, 0, Corner).Stretched().As(out Node mine),
                 Plate(Palette.Mist, 0, 0, Corner).Stretched().As(out Node friends),

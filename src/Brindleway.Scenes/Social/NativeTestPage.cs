@@ -3,7 +3,9 @@ using static cButton.eButton;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The developers' page for the game service: its buttons, and both lists with made-up players to fill them.</summary>
+/// <summary>
+/// The developers' page for the game service: its buttons, and both lists with made-up players to fill them.
+/// </summary>
 internal static class NativeTestPage
 {
     private const float ButtonWidth = 290;

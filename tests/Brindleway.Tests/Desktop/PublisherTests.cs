@@ -6,7 +6,8 @@ public sealed class PublisherTests
 {
     private static IPublisherSdk Publisher => Device.Current.Publisher;
 
-    private static GameSetup WithPlaceholders => new() { Settings = Settings.Load() with { Adverts = Adverts.Placeholder } };
+    private static GameSetup WithPlaceholders =>
+        new() { Settings = Settings.Load() with { Adverts = Adverts.Placeholder } };
 
     [Theory]
     [InlineData(null, true)]

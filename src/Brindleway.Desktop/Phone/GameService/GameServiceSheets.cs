@@ -61,7 +61,8 @@ internal sealed class GameServiceSheets(LocalProfile profile, Texture avatar)
             PlayerLine("GameService/Leaderboard/Subtitle"),
             scores.Count > 0
                 ? Column(10, scores.Select(ScoreRow))
-                : Column(16, Emblem(Icons.Trophy, Palette.Accent), Paragraph("GameService/Leaderboard/Empty", lines: 2)),
+                : Column(16,
+                    Emblem(Icons.Trophy, Palette.Accent), Paragraph("GameService/Leaderboard/Empty", lines: 2)),
             LocalMark(),
         ]);
     }

@@ -16,7 +16,7 @@ internal sealed class LocalGameService
     private GameServiceSheets Sheets =>
         field ??= new GameServiceSheets(Profile, Avatars.Smiling(Palette.Accent));
 
-    /// <param name="signInQuietly">A player who has not signed out since last time is signed in without being asked.</param>
+    /// <param name="signInQuietly">A player who never signed out is signed in again without being asked.</param>
     public void Awake(bool signInQuietly)
     {
         Profile.IsSignedIn &= signInQuietly;
@@ -38,7 +38,9 @@ internal sealed class LocalGameService
         }
     }
 
-    /// <summary>The game's button says "Open" by now, so this opens the profile and lets the player sign out there.</summary>
+    /// <summary>
+    /// The game's button says "Open" by now, so this opens the profile and lets the player sign out there.
+    /// </summary>
     public void StartSignOut() => Sheets.ShowProfile(onSignOut: () =>
     {
         Profile.IsSignedIn = false;

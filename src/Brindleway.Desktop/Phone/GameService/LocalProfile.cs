@@ -78,7 +78,8 @@ internal sealed class LocalProfile
         Scores.AddRange(best);
     }
 
-    public double ProgressOf(string achievement) => Math.Clamp(Achievements.GetValueOrDefault(achievement), 0, Complete);
+    public double ProgressOf(string achievement) =>
+        Math.Clamp(Achievements.GetValueOrDefault(achievement), 0, Complete);
 
     /// <summary>Progress never goes back.</summary>
     public bool Advance(string achievement, double percent)

@@ -1,6 +1,8 @@
 namespace Brindleway.Desktop;
 
-/// <summary>The player's cohort: the one that the game was launched with, or else the one last picked in the menu.</summary>
+/// <summary>
+/// The player's cohort: the one that the game was launched with, or else the one last picked in the menu.
+/// </summary>
 internal sealed class CohortChoice(string? launchedWith)
 {
     private const string PreferenceKey = "publisher.cohort";

@@ -91,7 +91,9 @@ internal sealed class LocalPublisher(LaunchOptions options, SystemSheets sheets)
 
     public void AskWhetherConsentApplies(Action<bool> answer) => World.Post(() => answer(PublisherConsent.Applies));
 
-    /// <summary>Without adverts there is nothing to ask about. A player who gives no answer is left alone until the next start.</summary>
+    /// <summary>
+    /// Without adverts there is nothing to ask about. A player who gives no answer is left alone until the next start.
+    /// </summary>
     public void ShowConsentBanner()
     {
         if (ShowsPlaceholders && !_hasAskedForConsent && PublisherConsent.Applies && PublisherConsent.IsGiven is null)

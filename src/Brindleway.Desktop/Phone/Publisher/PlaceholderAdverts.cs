@@ -47,7 +47,8 @@ internal static class PlaceholderAdverts
     /// <summary>Puts a strip along the bottom of the screen.</summary>
     public static UiRect ShowBanner(Action onCloseButton)
     {
-        Node strip = Plate(Palette.Plum, 0, 0, radius: 0).Named("Banner").Across(Anchor.Bottom, BannerHeight).Containing(
+        Node strip = Plate(Palette.Plum, 0, 0, radius: 0).Named("Banner").Across(Anchor.Bottom, BannerHeight);
+        strip.Containing(
             Label("Publisher/Banner", 26).Stretched(72, 0, 72, 0),
             Pressable(cButton.eButton.NOT_SET, 72, BannerHeight, Picture(Icons.Cross, 30))
                 .Named("CloseBanner").At(Anchor.Right, -36).OnClick(onCloseButton));

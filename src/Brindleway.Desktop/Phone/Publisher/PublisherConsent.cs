@@ -8,7 +8,9 @@ internal static class PublisherConsent
 {
     private const string PreferenceKey = "publisher.consent";
 
-    /// <summary>The stand-in has no server to ask where the player is, so it goes by the time zone as the game does.</summary>
+    /// <summary>
+    /// The stand-in has no server to ask where the player is, so it goes by the time zone as the game does.
+    /// </summary>
     public static bool Applies => ConsentZones.NewHelper().IsInConsentZone();
 
     /// <summary>Null until the player has answered.</summary>

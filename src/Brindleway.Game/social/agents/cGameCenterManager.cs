@@ -38,8 +38,9 @@ public sealed partial class cGameCenterManager : cNativeSocialManager
     {
         if (definition is not null)
         {
-            SetLeaderboardStatus(
-                IsGlobal(definition) ? eLeaderboardStatus.STATE_REQUESTING_GLOBAL : eLeaderboardStatus.STATE_REQUESTING);
+            SetLeaderboardStatus(IsGlobal(definition)
+                ? eLeaderboardStatus.STATE_REQUESTING_GLOBAL
+                : eLeaderboardStatus.STATE_REQUESTING);
         }
     }
 

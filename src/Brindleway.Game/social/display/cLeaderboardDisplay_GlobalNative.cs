@@ -1,4 +1,6 @@
-/// <summary>The game service's world rows as they came, with their reported ranks, and me after them if not among them.</summary>
+/// <summary>
+/// The game service's world rows as they came, with their reported ranks, and me after them if not among them.
+/// </summary>
 public sealed class cLeaderboardDisplay_GlobalNative : cLeaderboardDisplay
 {
     /// <summary>The game leaderboard whose high score counts as mine here.</summary>
@@ -38,7 +40,8 @@ public sealed class cLeaderboardDisplay_GlobalNative : cLeaderboardDisplay
         {
             if (numDisplayItemsNeeded == 1)
             {
-                ShowRow(row, registry.GetMe(), eSocialType.SOCIAL_SELF, rank: 1, m_GetMyHighscoreFromLeaderboardName, 0);
+                ShowRow(row, registry.GetMe(), eSocialType.SOCIAL_SELF, rank: 1,
+                    m_GetMyHighscoreFromLeaderboardName, historyIndex: 0);
             }
             else if (registry.GetPlayerAtIndexForGlobalNativeService(index) is { } player)
             {

@@ -99,7 +99,9 @@ public sealed partial class cSocialPlayer
         ClearScores();
     }
 
-    /// <summary>Ages the history by one slot for each week since the last processed one, which the caller then sets.</summary>
+    /// <summary>
+    /// Ages the history by one slot for each week since the last processed one, which the caller then sets.
+    /// </summary>
     public void MoveAlongWeeklyScores(string board, int currentWeek)
     {
         if (!m_PlayerScores.TryGetValue(board, out List<cSocialPlayerScores>? slots))

@@ -111,9 +111,8 @@ public sealed partial class cSocialPlayer
         {
             if (network is not (eSocialType.SOCIAL_SELF or eSocialType.SOCIAL_INVALID))
             {
-                ids.Add(
-                    network.ToString(),
-                    useEncryption ? Main.SocialPlayerManager.GetSimplerAESEncryption().Encrypt(account.ID) : account.ID);
+                SimplerAES cipher = Main.SocialPlayerManager.GetSimplerAESEncryption();
+                ids.Add(network.ToString(), useEncryption ? cipher.Encrypt(account.ID) : account.ID);
             }
         }
     }

@@ -34,7 +34,9 @@ public sealed partial class cSocialPlayerManager
 
     private bool HasNativeAccount => IsConnectedToSocialService(eSocialType.SOCIAL_NATIVE);
 
-    /// <summary>Gives a new player fresh slots for every leaderboard. Two leaderboards of one name are an error.</summary>
+    /// <summary>
+    /// Gives a new player fresh slots for every leaderboard. Two leaderboards of one name are an error.
+    /// </summary>
     public void BuildLeaderboards(
         Dictionary<string, List<cSocialPlayerScores>> history, Dictionary<string, cSocialPlayerScores> highscores)
     {
@@ -66,7 +68,8 @@ public sealed partial class cSocialPlayerManager
     public void ResetAllScores() => m_Me.ClearScores();
 
     public void SortListByScore(string board, int historyIndex, eEqualResult equalResolver) =>
-        m_SocialPlayers.Sort(cSocialPlayer.SortByLeaderboardScore(board, historyIndex, equalResolver, descending: true));
+        m_SocialPlayers.Sort(
+            cSocialPlayer.SortByLeaderboardScore(board, historyIndex, equalResolver, descending: true));
 
     public void SortListByAllTimeHighScore(string board, eEqualResult equalResolver) =>
         m_SocialPlayers.Sort(cSocialPlayer.SortByAllTimeHighscore(board, equalResolver, descending: true));

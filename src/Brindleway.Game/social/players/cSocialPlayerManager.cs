@@ -155,6 +155,8 @@ public sealed partial class cSocialPlayerManager : Component
     private Texture? DecodeAvatar(string base64)
     {
         Texture? avatar = Base64.IsValid(base64) ? Png.Decode(Convert.FromBase64String(base64)) : null;
-        return avatar is null or { Width: BrokenAvatarSize, Height: BrokenAvatarSize } ? m_DefaultPlayerTexture : avatar;
+        return avatar is null or { Width: BrokenAvatarSize, Height: BrokenAvatarSize }
+            ? m_DefaultPlayerTexture
+            : avatar;
     }
 }

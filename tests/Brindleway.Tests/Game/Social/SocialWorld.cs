@@ -11,8 +11,8 @@ internal static class SocialWorld
 
     public static cSocialPlayer AddNative(string id, int score = 0, bool isMe = false, string avatar = "")
     {
-        Registry.AddSocialPlayer(
-            SOCIAL_NATIVE, new Dictionary<string, string> { ["id"] = id, ["username"] = id, ["avatar"] = avatar }, isMe);
+        Dictionary<string, string> record = new() { ["id"] = id, ["username"] = id, ["avatar"] = avatar };
+        Registry.AddSocialPlayer(SOCIAL_NATIVE, record, isMe);
         cSocialPlayer player = Registry.GetSocialPlayerWithID(id, SOCIAL_NATIVE)!;
         player.SetHighscore(score, "Main", -1, -1);
         return player;
