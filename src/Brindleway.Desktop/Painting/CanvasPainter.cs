@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brindleway.Desktop;
 
-/// <summary>Draws every running canvas. Once it has seen a picture or a colour, drawing it again allocates nothing.</summary>
+/// <summary>
+/// Draws every running canvas. Once it has seen a picture or a colour, drawing it again allocates nothing.
+/// </summary>
 public sealed class CanvasPainter : IDisposable
 {
     private static readonly Matrix3x2 s_flip = Matrix3x2.CreateScale(1, -1);
@@ -23,7 +25,8 @@ public sealed class CanvasPainter : IDisposable
         {
             float scale = sheet.Node.FindInParents<UiScaler>()!.PixelsPerUnit;
             _pixelsPerUnit = scale * view.ScaleX;
-            _worldToPicture = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Screen.Size / 2) * screenToPicture;
+            _worldToPicture = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Screen.Size / 2)
+                * screenToPicture;
             PaintTree(sheet.Node, UiGroup.OpacityOf(sheet.Node.Parent));
         }
 

@@ -77,10 +77,12 @@ internal sealed class ImagePainter : IDisposable
     }
 
     /// <summary>Every shader covers the unit square, so that one serves for any size.</summary>
-    private void PaintShaded(SKCanvas canvas, UiImage image, SKRect area, SKShader shader, SKColorFilter? tint, float alpha)
+    private void PaintShaded(
+        SKCanvas canvas, UiImage image, SKRect area, SKShader shader, SKColorFilter? tint, float alpha)
     {
         float radius = RadiusOf(image, area);
-        (_paint.Shader, _paint.ColorFilter, _paint.Color, _paint.IsStroke) = (shader, tint, Color.White.ToSkia(alpha), false);
+        (_paint.Shader, _paint.ColorFilter, _paint.Color, _paint.IsStroke) =
+            (shader, tint, Color.White.ToSkia(alpha), false);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width, area.Height);
         Draw(canvas, image, SKRect.Create(1, 1), radius / area.Width, radius / area.Height);

@@ -3,14 +3,20 @@ using SkiaSharp;
 
 namespace Brindleway.Desktop;
 
-/// <summary>Sprites and textures as shaders over the unit square. A sprite is drawn once for each size that is asked for.</summary>
+/// <summary>
+/// Sprites and textures as shaders over the unit square. A sprite is drawn once for each size that is asked for.
+/// </summary>
 internal sealed class PictureCache : IDisposable
 {
-    /// <summary>Small sprites are drawn this much larger than they show, to stay sharp between pixels and when scaled.</summary>
+    /// <summary>
+    /// Small sprites are drawn this much larger than they show, to stay sharp between pixels and when scaled.
+    /// </summary>
     private const float Oversampling = 1.6f;
     private const float LargestOversampled = 320;
 
-    /// <summary>Sizes are rounded up to so many steps in each doubling, so a growing sprite is not drawn anew each frame.</summary>
+    /// <summary>
+    /// Sizes are rounded up to so many steps in each doubling, so a growing sprite is not drawn anew each frame.
+    /// </summary>
     private const float StepsPerDoubling = 3;
 
     private readonly Dictionary<(Sprite Sprite, int Width), SKShader> _sprites = [];
@@ -19,7 +25,8 @@ internal sealed class PictureCache : IDisposable
     public SKShader Of(Sprite sprite, float shownWidth)
     {
         float wanted = Math.Max(shownWidth, Math.Min(shownWidth * Oversampling, LargestOversampled));
-        int width = (int)MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling) / StepsPerDoubling));
+        float doublings = MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling) / StepsPerDoubling;
+        int width = (int)MathF.Ceiling(MathF.Pow(2, doublings));
         if (!_sprites.TryGetValue((sprite, width), out SKShader? shader))
         {
             using SKImage image = SpriteRasteriser.Draw(sprite, width);

@@ -9,9 +9,10 @@ internal static class SpriteRasteriser
     {
         int height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var toPixels = Matrix3x2.CreateScale(new Vector2(width, height) / sprite.Size);
         foreach (Shape shape in sprite.Shapes)
         {
-            surface.Canvas.SetMatrix((shape.Transform * Matrix3x2.CreateScale(new Vector2(width, height) / sprite.Size)).ToSkia());
+            surface.Canvas.SetMatrix((shape.Transform * toPixels).ToSkia());
             Draw(surface.Canvas, shape);
         }
 
@@ -27,8 +28,10 @@ internal static class SpriteRasteriser
             return;
         }
 
-        using SKShader? gradient = GradientOf(shape, SKRect.Inflate(path.TightBounds, shape.StrokeWidth / 2, shape.StrokeWidth / 2));
-        using SKMaskFilter? blur = shape.Softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Softness) : null;
+        using SKShader? gradient =
+            GradientOf(shape, SKRect.Inflate(path.TightBounds, shape.StrokeWidth / 2, shape.StrokeWidth / 2));
+        using SKMaskFilter? blur =
+            shape.Softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Softness) : null;
         using var paint = new SKPaint
         {
             IsAntialias = true,
@@ -36,7 +39,8 @@ internal static class SpriteRasteriser
             Shader = gradient,
             MaskFilter = blur,
             BlendMode = shape.IsHole ? SKBlendMode.DstOut : SKBlendMode.SrcOver,
-            Style = !shape.IsFilled ? SKPaintStyle.Stroke : shape.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            Style = !shape.IsFilled ? SKPaintStyle.Stroke
+                : shape.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
             StrokeWidth = shape.StrokeWidth,
             StrokeCap = SKStrokeCap.Round,
             StrokeJoin = SKStrokeJoin.Round,

@@ -33,7 +33,8 @@ internal sealed partial class TextPainter : IDisposable
         {
             TextLine last = layout.Lines[^1];
             float size = layout.FontSize;
-            canvas.DrawRect(last.Origin.X + last.Width + 1, -last.Origin.Y - (0.85f * size), RuleWidth * size, size, _paint);
+            canvas.DrawRect(
+                last.Origin.X + last.Width + 1, -last.Origin.Y - (0.85f * size), RuleWidth * size, size, _paint);
         }
     }
 
@@ -46,7 +47,8 @@ internal sealed partial class TextPainter : IDisposable
     // SkiaSharp's own DrawText makes a managed blob at every call; the library's plain entry point needs none.
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_simple_text")]
     private static partial void DrawText(
-        nint canvas, ReadOnlySpan<byte> text, nint byteLength, SKTextEncoding encoding, float x, float y, nint font, nint paint);
+        nint canvas, ReadOnlySpan<byte> text, nint byteLength, SKTextEncoding encoding,
+            float x, float y, nint font, nint paint);
 
     private void PaintLines(SKCanvas canvas, UiText text, SKColor color, float outline, float drop)
     {
@@ -63,7 +65,8 @@ internal sealed partial class TextPainter : IDisposable
         {
             ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(text.Characters.Slice(line.Start, line.Length));
             float y = (drop * layout.FontSize) - line.Origin.Y;
-            DrawText(canvas.Handle, bytes, bytes.Length, SKTextEncoding.Utf16, line.Origin.X, y, _font.Handle, _paint.Handle);
+            DrawText(
+                canvas.Handle, bytes, bytes.Length, SKTextEncoding.Utf16, line.Origin.X, y, _font.Handle, _paint.Handle);
         }
     }
 

@@ -39,7 +39,8 @@ public sealed class UiCanvas : Component
     private void TakePlace()
     {
         int place = s_running.Count;
-        while (place > 0 && (s_running[place - 1].SortingOrder, s_running[place - 1].Rank).CompareTo((SortingOrder, Rank)) > 0)
+        while (place > 0
+            && (s_running[place - 1].SortingOrder, s_running[place - 1].Rank).CompareTo((SortingOrder, Rank)) > 0)
         {
             place--;
         }

@@ -37,11 +37,13 @@ internal abstract class HudLook
         public override Node MapBacking(float width) => Plate(Palette.Glass, width - 40, 48);
 
         public override Node PauseButton() =>
-            IconButton(Icons.Pause, cButton.eButton.GAMEPLAY_PAUSE, size: 68).At(Anchor.TopLeft, 58, -LevelMapStrip.Depth);
+            IconButton(Icons.Pause, cButton.eButton.GAMEPLAY_PAUSE, size: 68)
+                .At(Anchor.TopLeft, 58, -LevelMapStrip.Depth);
 
         public override Node Shout(Words words, float size) => Headline(words, size);
 
-        public override Node BannerBacking(Color color, float height) => Slab(color, radius: 44, lip: 10).Sized(500, height + 10);
+        public override Node BannerBacking(Color color, float height) =>
+            Slab(color, radius: 44, lip: 10).Sized(500, height + 10);
     }
 
     private sealed class RibbonsLook : HudLook
@@ -55,7 +57,8 @@ internal abstract class HudLook
         public override Node MapBacking(float width) => Slab(Palette.Paper, lip: 6).Sized(width + 22, 92).At(0, -3);
 
         public override Node PauseButton() =>
-            RoundButton(Icons.Pause, cButton.eButton.GAMEPLAY_PAUSE, Accent, 68).At(Anchor.TopRight, -54, -LevelMapStrip.Depth);
+            RoundButton(Icons.Pause, cButton.eButton.GAMEPLAY_PAUSE, Accent, 68)
+                .At(Anchor.TopRight, -54, -LevelMapStrip.Depth);
 
         public override Node Shout(Words words, float size) => Headline(words, size, Accent.Darker()).Slanted();
 

@@ -8,7 +8,9 @@ internal static class HudPage
     private const float ScoreDepth = 188;
     private const float BottomRow = 136;
 
-    /// <summary>Banners lie this far above the bottom, where they hide neither the walker nor a finished island.</summary>
+    /// <summary>
+    /// Banners lie this far above the bottom, where they hide neither the walker nor a finished island.
+    /// </summary>
     private const float BannerRow = 342;
 
     public static Node Build() => Build(cPage.ePage.HUD_SCREEN, HudLook.Floating);
@@ -77,7 +79,12 @@ internal static class HudPage
             look.BannerBacking(look.Accent, 156),
             Label(Plain(), 34).Sized(440, 44).At(0, 44).Giving(out UiText cheer),
             look.Shout(Plain(), 68).Sized(440, 84).At(0, -18).Rimmed(look.Accent.Darker()).Giving(out UiText number))
-        .With(new cLevelUpTextUI { m_LevelFlavourText = cheer, m_LevelNumberText = number, m_ScaleCurve = new(Ease.OutBack) });
+        .With(new cLevelUpTextUI
+        {
+            m_LevelFlavourText = cheer,
+            m_LevelNumberText = number,
+            m_ScaleCurve = new(Ease.OutBack),
+        });
 
     private static Node BossNotice(HudLook look) => Banner("Boss",
         look.BannerBacking(Palette.Berry, 108),
@@ -86,12 +93,14 @@ internal static class HudPage
 
     private static Node FeverSign(HudLook look) =>
         Box("Fever", 0, 0,
-            look.Shout("UI/HUD/Fever", 72).Tinted(Palette.Gold).Rimmed(Palette.Berry.Darker()).Pulsing(0.07f, seconds: 0.45f))
+            look.Shout("UI/HUD/Fever", 72).Tinted(Palette.Gold).Rimmed(Palette.Berry.Darker())
+                .Pulsing(0.07f, seconds: 0.45f))
         .At(Anchor.Bottom, 0, BottomRow + 72).Springing().Hidden();
 
     private static Node FlowerTray(out Node[] flowers)
     {
-        flowers = [.. Enumerable.Range(0, 3).Select(_ => Picture(Icons.Flower, 68).Named("Flower").Springing().Hidden())];
+        flowers =
+            [.. Enumerable.Range(0, 3).Select(_ => Picture(Icons.Flower, 68).Named("Flower").Springing().Hidden())];
         return Plate(Palette.Glass, 260, 88).Named("Flowers").At(Anchor.Bottom, 0, BottomRow - 30)
             .Containing(flowers.Select((flower, slot) =>
                 Picture(Icons.FlowerShape, 58, Color.White.Faded(0.35f)).At((slot - 1) * 80, 0).Containing(flower)))
@@ -103,5 +112,6 @@ internal static class HudPage
             .At(Anchor.Bottom, 0, BottomRow).Springing().Hidden();
 
     private static Node ShareButton() =>
-        RoundButton(Icons.Share, eButton.LEVEL_COMPLETE_SHARE, size: 88).At(Anchor.Bottom, 240, BottomRow).Springing().Hidden();
+        RoundButton(Icons.Share, eButton.LEVEL_COMPLETE_SHARE, size: 88).At(Anchor.Bottom, 240, BottomRow)
+            .Springing().Hidden();
 }

@@ -47,7 +47,9 @@ internal static class LevelMapStrip
         Slab(color, lip: 4).Stretched(0, 0, 0, -2),
         (color.IsPale() ? Caption(Plain(), 36) : Label(Plain(), 36)).Stretched(9, 0, 9, 2));
 
-    /// <summary>The next badge crosses to this level's place, in the second form with a hop, and a new one grows.</summary>
+    /// <summary>
+    /// The next badge crosses to this level's place, in the second form with a hop, and a new one grows.
+    /// </summary>
     private static AnimatorController LevelUp(cHUDLevelMap map, Node current, Node next, Node future)
     {
         void Resize(float leaving, float coming) =>

@@ -1,6 +1,8 @@
 namespace Brindleway.Scenes;
 
-/// <summary>Moves and scales its node in step with the fading of the nearest group, which is usually its page.</summary>
+/// <summary>
+/// Moves and scales its node in step with the fading of the nearest group, which is usually its page.
+/// </summary>
 internal sealed class Entrance : Component
 {
     private UiGroup? _group;

@@ -5,9 +5,6 @@ namespace Brindleway.Scenes;
 /// <summary>The drawn icons. Those in this file are white, to be tinted.</summary>
 public static partial class Icons
 {
-    private static readonly Shape s_heart =
-        new("M50 86C24 68 9 53 9 36C9 23 19 15 30 15C39 15 46 20 50 28C54 20 61 15 70 15C81 15 91 23 91 36C91 53 76 68 50 86Z");
-
     public static Sprite Play { get; } = new(new Shape("M31 20L81 50L31 80Z").Grown(8));
 
     public static Sprite Pause { get; } = new(Shape.Box(19, 13, 24, 74, 10), Shape.Box(57, 13, 24, 74, 10));
@@ -35,7 +32,8 @@ public static partial class Icons
         Line("M50 28C40 2 16 16 33 28M50 28C60 2 84 16 67 28", 8));
 
     public static Sprite Trophy { get; } = new(
-        new Shape("M29 13H71V40A21 21 0 0 1 29 40Z").Grown(4), Line("M28 23H11C11 40 17 47 29 49M72 23H89C89 40 83 47 71 49", 8),
+        new Shape("M29 13H71V40A21 21 0 0 1 29 40Z").Grown(4),
+            Line("M28 23H11C11 40 17 47 29 49M72 23H89C89 40 83 47 71 49", 8),
         Line("M50 62V80", 13), Shape.Box(27, 77, 46, 14, 6));
 
     public static Sprite Medal { get; } = new(
@@ -58,7 +56,8 @@ public static partial class Icons
         Shape.Box(6, 26, 88, 60, 14), Shape.Box(32, 13, 36, 24, 9), Circle(50, 55, 21).AsHole(), Circle(50, 55, 12));
 
     public static Sprite Music { get; } = new(
-        Line("M38 74V24L82 14V64", 10), new Shape("M38 24L82 14V32L38 42Z"), Oval(26, 76, 17, 14), Oval(70, 66, 17, 14));
+        Line("M38 74V24L82 14V64", 10), new Shape("M38 24L82 14V32L38 42Z"),
+            Oval(26, 76, 17, 14), Oval(70, 66, 17, 14));
 
     public static Sprite Speaker { get; } = new(
         new Shape("M11 39H25L46 21V79L25 61H11Z").Grown(5), Line("M64 37Q73 50 64 63M77 24Q98 50 77 76", 9));
@@ -89,9 +88,11 @@ public static partial class Icons
 
     public static Sprite Star { get; } = new(Shape.Star(50, 53, 41, 21).Grown(6));
 
-    public static Sprite Sparkle { get; } = new(new Shape("M50 6Q55 45 94 50Q55 55 50 94Q45 55 6 50Q45 45 50 6Z").Grown(2));
+    public static Sprite Sparkle { get; } = new(
+        new Shape("M50 6Q55 45 94 50Q55 55 50 94Q45 55 6 50Q45 45 50 6Z").Grown(2));
 
-    public static Sprite Heart { get; } = new(s_heart.Grown(3));
+    public static Sprite Heart { get; } = new(new Shape(
+        "M50 86C24 68 9 53 9 36C9 23 19 15 30 15S46 20 50 28C54 20 61 15 70 15S91 23 91 36S76 68 50 86Z").Grown(3));
 
     public static Sprite Bell { get; } = new(
         new Shape("M16 72Q27 62 27 43A23 23 0 0 1 73 43Q73 62 84 72Z").Grown(5), Circle(50, 13, 7),
@@ -100,7 +101,8 @@ public static partial class Icons
     public static Sprite Shield { get; } = new(
         new Shape("M50 10L83 22V48Q83 76 50 90Q17 76 17 48V22Z").Grown(4), Line("M35 50L46 61L66 38", 10).AsHole());
 
-    public static Sprite Person { get; } = new(Circle(50, 29, 21), new Shape("M18 86Q18 61 50 61Q82 61 82 86Z").Grown(5));
+    public static Sprite Person { get; } = new(
+        Circle(50, 29, 21), new Shape("M18 86Q18 61 50 61Q82 61 82 86Z").Grown(5));
 
     public static Sprite Wrench { get; } = new(
         Circle(66, 34, 28), Line("M60 40L19 81", 21), Line("M67 33L94 6", 21).AsHole());

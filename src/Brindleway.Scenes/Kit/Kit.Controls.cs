@@ -6,7 +6,8 @@ public static partial class Kit
     public static Node Slider(int min, int max, float width = ContentWidth)
     {
         const float Knob = 52;
-        Node knob = Slab(Palette.Accent, lip: 5).Sized(Knob, Knob + 4).Containing(Plate(Palette.Paper, 20, 20).At(0, 2));
+        Node knob = Slab(Palette.Accent, lip: 5).Sized(Knob, Knob + 4)
+            .Containing(Plate(Palette.Paper, 20, 20).At(0, 2));
         return Box("Slider", width, 64,
                 Groove(Palette.Fog, Palette.Accent, 20, out UiRect fill).Across(Anchor.Center, 20),
                 Layer("Range", knob).Stretched(Knob / 2, 0, Knob / 2, 0))
@@ -25,7 +26,8 @@ public static partial class Kit
             .Containing(
                 Ring(Palette.Fog, 0, 0, line: 3, radius: 18).Stretched(),
                 Caption(Plain(), 28).Aligned(Anchor.Left).Stretched(18, 0, 18, 0).Giving(out UiText typed),
-                Caption(placeholder, 28).Tinted(Palette.Fog).Aligned(Anchor.Left).Stretched(18, 0, 18, 0).As(out Node hint))
+                Caption(placeholder, 28).Tinted(Palette.Fog).Aligned(Anchor.Left).Stretched(18, 0, 18, 0)
+                    .As(out Node hint))
             .With(new UiTextField { Label = typed, Placeholder = hint });
 
     /// <summary>A column that scrolls. Its node carries the <see cref="UiScrollView"/>.</summary>

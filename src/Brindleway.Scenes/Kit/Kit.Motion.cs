@@ -7,7 +7,8 @@ public static partial class Kit
     public static Node PopsIn(this Node node) => node.With(new Entrance { HiddenScale = 0.7f });
 
     /// <summary>Comes from this far away as its page appears, and goes back there.</summary>
-    public static Node SlidesIn(this Node node, float x, float y) => node.With(new Entrance { HiddenOffset = new(x, y) });
+    public static Node SlidesIn(this Node node, float x, float y) =>
+        node.With(new Entrance { HiddenOffset = new(x, y) });
 
     /// <summary>Fades in each time it is made active, and brings in what pops or slides under it.</summary>
     public static Node FadesIn(this Node node, float seconds = 0.25f)
@@ -27,15 +28,20 @@ public static partial class Kit
         node.Playing(seconds, loops: true, t => node.Tilted(degrees * Wave(t)));
 
     /// <summary>Turns clockwise, once in so many seconds.</summary>
-    public static Node Spinning(this Node node, float seconds) => node.Playing(seconds, loops: true, t => node.Tilted(-360 * t));
+    public static Node Spinning(this Node node, float seconds) =>
+        node.Playing(seconds, loops: true, t => node.Tilted(-360 * t));
 
-    /// <summary>Calls <paramref name="pose"/> with 0 to 1 over so many real seconds, from whenever the node is shown.</summary>
+    /// <summary>
+    /// Calls <paramref name="pose"/> with 0 to 1 over so many real seconds, from whenever the node is shown.
+    /// </summary>
     public static Node Playing(this Node node, float seconds, bool loops, Action<float> pose) => node.With(new Animator
     {
         UsesUnscaledTime = true,
         Controller = new(new AnimatorState { Duration = seconds, Loops = loops, Pose = (_, t) => pose(t) }),
     });
 
-    /// <summary>One whole swing, from 0 up to 1, down to -1 and back, as <paramref name="t"/> goes from 0 to 1.</summary>
+    /// <summary>
+    /// One whole swing, from 0 up to 1, down to -1 and back, as <paramref name="t"/> goes from 0 to 1.
+    /// </summary>
     public static float Wave(float t) => MathF.Sin(t * MathF.Tau);
 }

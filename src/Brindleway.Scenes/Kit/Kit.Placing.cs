@@ -39,7 +39,9 @@ public static partial class Kit
     /// <summary>Puts the node's middle at an offset from the middle of its parent.</summary>
     public static Node At(this Node node, float x, float y) => node.At(Anchor.Center, x, y);
 
-    /// <summary>Puts the node's middle at an offset from a point of its parent, such as <see cref="Anchor.Top"/>.</summary>
+    /// <summary>
+    /// Puts the node's middle at an offset from a point of its parent, such as <see cref="Anchor.Top"/>.
+    /// </summary>
     public static Node At(this Node node, Vector2 anchor, float x = 0, float y = 0)
     {
         UiRect rect = node.Get<UiRect>();
@@ -48,7 +50,9 @@ public static partial class Kit
         return node;
     }
 
-    /// <summary>Makes <see cref="At(Node, Vector2, float, float)"/> place this point of the node instead of its middle.</summary>
+    /// <summary>
+    /// Makes <see cref="At(Node, Vector2, float, float)"/> place this point of the node instead of its middle.
+    /// </summary>
     public static Node HeldBy(this Node node, Vector2 pivot)
     {
         node.Get<UiRect>().Pivot = pivot;

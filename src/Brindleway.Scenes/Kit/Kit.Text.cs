@@ -16,7 +16,8 @@ public static partial class Kit
 
     /// <summary>Wrapping ink with room for so many lines.</summary>
     public static Node Paragraph(Words words, int lines = 3, float size = 30) =>
-        Written(words, lines * size * TextLayout.LinePitch, new UiText { FontSize = size, Color = Palette.Ink, Wraps = true });
+        Written(words, lines * size * TextLayout.LinePitch,
+            new UiText { FontSize = size, Color = Palette.Ink, Wraps = true });
 
     /// <summary>Big white letters with a coloured rim, which can be read over anything.</summary>
     public static Node Headline(Words words, float size = 72, Color? rim = null) =>
@@ -25,7 +26,9 @@ public static partial class Kit
     /// <summary>Gives the first text on or under the node an outline.</summary>
     public static Node Rimmed(this Node node, Color rim) => node.Restyled(text => text.Outline = rim);
 
-    /// <summary>Moves the first text on or under the node to a side of its box, such as <see cref="Anchor.Left"/>.</summary>
+    /// <summary>
+    /// Moves the first text on or under the node to a side of its box, such as <see cref="Anchor.Left"/>.
+    /// </summary>
     public static Node Aligned(this Node node, Vector2 alignment) => node.Restyled(text => text.Alignment = alignment);
 
     public static Node Slanted(this Node node) => node.Restyled(text => text.Style = FontStyle.Slanted);

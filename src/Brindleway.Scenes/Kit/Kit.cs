@@ -28,7 +28,9 @@ public static partial class Kit
         return page;
     }
 
-    /// <summary>A canvas of its own over the whole screen, for UI that is not a page. Pages sort from 0 to about 50.</summary>
+    /// <summary>
+    /// A canvas of its own over the whole screen, for UI that is not a page. Pages sort from 0 to about 50.
+    /// </summary>
     public static Node ScreenCanvas(string name, int sortingOrder, params IEnumerable<Node> content) =>
         Box(name, 0, 0, content).With(new UiScaler(), new UiCanvas { SortingOrder = sortingOrder });
 
@@ -46,7 +48,8 @@ public static partial class Kit
     /// <summary>A sheet of paper with its items in a column. A heading that comes first sits on its top edge.</summary>
     public static Node Card(params Node[] items)
     {
-        Node card = Box("Card", CardWidth, 0, Slab(Palette.Paper, CardRadius, lip: 12).Stretched(0, 0, 0, -12).OutsideLayout());
+        Node card = Box("Card", CardWidth, 0,
+            Slab(Palette.Paper, CardRadius, lip: 12).Stretched(0, 0, 0, -12).OutsideLayout());
         if (items is [{ Name: nameof(Heading) } heading, ..])
         {
             heading.At(Anchor.Top).OutsideLayout();
@@ -54,7 +57,8 @@ public static partial class Kit
         }
 
         return card.Containing(items)
-            .With(new UiImage { Color = Color.Clear, CatchesTouches = true }, new UiLine { Spacing = 20, Padding = new(40) })
+            .With(new UiImage { Color = Color.Clear, CatchesTouches = true })
+            .With(new UiLine { Spacing = 20, Padding = new(40) })
             .PopsIn();
     }
 

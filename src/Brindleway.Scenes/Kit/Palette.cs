@@ -1,6 +1,8 @@
 namespace Brindleway.Scenes;
 
-/// <summary>The colours of the UI: sea blues, white paper, and one warm accent for what the player should press.</summary>
+/// <summary>
+/// The colours of the UI: sea blues, white paper, and one warm accent for what the player should press.
+/// </summary>
 public static class Palette
 {
     /// <summary>Words and icons on paper.</summary>
@@ -48,7 +50,7 @@ public static class Palette
     /// <summary>The colour of a thing's lower edge: deeper and richer, never greyer.</summary>
     public static Color Darker(this Color color) => color.IsPale()
         ? Fog
-        : new Color(color.R * color.R * 0.9f, MathF.Pow(color.G, 1.5f) * 0.88f, MathF.Pow(color.B, 1.5f) * 0.88f, color.A);
+        : color * new Color(0.9f * color.R, 0.88f * MathF.Sqrt(color.G), 0.88f * MathF.Sqrt(color.B));
 
     /// <summary>Too light to carry white words.</summary>
     public static bool IsPale(this Color color) => Math.Min(color.R, Math.Min(color.G, color.B)) > 0.8f;

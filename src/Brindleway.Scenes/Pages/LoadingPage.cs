@@ -1,6 +1,8 @@
 namespace Brindleway.Scenes;
 
-/// <summary>The loading page: the game's name over a little island on which the walker turns, and a progress bar.</summary>
+/// <summary>
+/// The loading page: the game's name over a little island on which the walker turns, and a progress bar.
+/// </summary>
 internal static class LoadingPage
 {
     /// <summary>Over every page, which are made while it is still up.</summary>
@@ -33,7 +35,8 @@ internal static class LoadingPage
     private static IEnumerable<Node> Tufts() => Enumerable.Range(0, 9).Select(tuft =>
     {
         (float sin, float cos) = float.SinCosPi(0.04f + (tuft * 0.115f));
-        return Picture(s_tuft, 58).HeldBy(Anchor.Bottom).At(168 * cos, 20 + (82 * sin)).Rocking(5, 1.3f + (tuft % 3 * 0.2f));
+        return Picture(s_tuft, 58).HeldBy(Anchor.Bottom).At(168 * cos, 20 + (82 * sin))
+            .Rocking(5, 1.3f + (tuft % 3 * 0.2f));
     });
 
     private static Node Walker()

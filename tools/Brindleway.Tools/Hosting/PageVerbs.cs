@@ -64,7 +64,8 @@ public static class PageVerbs
     }
 
     private static Predicate<UiControl> Called(string nameOrWords) => control =>
-        control.Node.Name == nameOrWords || (control is not UiScrollView && control.Node.FindInTree<UiText>()?.Text == nameOrWords);
+        control.Node.Name == nameOrWords
+            || (control is not UiScrollView && control.Node.FindInTree<UiText>()?.Text == nameOrWords);
 
     private static UiControl? Reachable(Predicate<UiControl> isWanted) =>
         Running<UiControl>().LastOrDefault(control => control.IsUsable && isWanted(control) && TapReaches(control));
@@ -78,5 +79,6 @@ public static class PageVerbs
 
     private static IEnumerable<T> Running<T>()
         where T : Component =>
-        UiCanvas.InDrawOrder.ToArray().SelectMany(canvas => canvas.Node.GetAllInTree<T>()).Where(found => found.IsRunning).Distinct();
+        UiCanvas.InDrawOrder.ToArray().SelectMany(canvas => canvas.Node.GetAllInTree<T>())
+            .Where(found => found.IsRunning).Distinct();
 }

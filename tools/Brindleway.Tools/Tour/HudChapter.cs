@@ -21,8 +21,10 @@ internal static class HudChapter
         tour.Picture("hud-tutorial");
 
         WalkALevel(tour, "hud", tour.Setup);
-        WalkALevel(tour, "hud-second-tall-es", Under(eABTestKeys.NEW_UI_V2, tour) with { Size = Tour.TallSize, Locale = "es_ES" });
-        WalkALevel(tour, "hud-countdown-wide-es", Under(eABTestKeys.LEVELS_COUNTDOWN, tour) with { Size = Tour.WideSize, Locale = "es_ES" });
+        WalkALevel(tour, "hud-second-tall-es",
+            Under(eABTestKeys.NEW_UI_V2, tour) with { Size = Tour.TallSize, Locale = "es_ES" });
+        WalkALevel(tour, "hud-countdown-wide-es",
+            Under(eABTestKeys.LEVELS_COUNTDOWN, tour) with { Size = Tour.WideSize, Locale = "es_ES" });
 
         game = StartRun(tour, Under(eABTestKeys.IN_WORLD_SCORE_POPUPS, tour));
         PlayUntilScore(game, 40);

@@ -23,7 +23,8 @@ internal static class KitChapter
         Node sheet = Sheet(
             Heading(Plain("Heading")),
             CloseButton(),
-            Row(24, Emblem(Icons.Bell, Palette.Plum, 120), Counter(Icons.Coin), RoundButton(Icons.Share, color: Palette.Leaf)),
+            Row(24, Emblem(Icons.Bell, Palette.Plum, 120), Counter(Icons.Coin),
+                RoundButton(Icons.Share, color: Palette.Leaf)),
             Paragraph(Plain("A paragraph wraps, shrinks to fit and may hold <link=Id>a link</link>."), lines: 2),
             Toggle(Icons.Music, Plain("Toggle"), default, out _),
             Toggle(Icons.Speaker, Plain("Switched off"), default, out Node off),

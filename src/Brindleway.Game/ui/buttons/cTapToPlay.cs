@@ -1,7 +1,9 @@
 /// <summary>Starts a run when the player taps its pages anywhere but on a button or at the screen's ends.</summary>
 public sealed class cTapToPlay : Component
 {
-    /// <summary>Taps that begin in the top or the bottom one of this many bands are left to the system's gestures.</summary>
+    /// <summary>
+    /// Taps that begin in the top or the bottom one of this many bands are left to the system's gestures.
+    /// </summary>
     private const int ScreenBands = 16;
 
     /// <summary>

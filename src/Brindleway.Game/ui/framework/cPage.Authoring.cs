@@ -4,7 +4,9 @@ public sealed partial class cPage
     public const string KeepRaycastTargetTag = "KeepRaycastTarget";
     public const string KeepAnimationCullingTag = "KeepAnimationCullingType";
 
-    /// <summary>Lets touches through every graphic but the tagged images. Controls are hit by their own rectangles.</summary>
+    /// <summary>
+    /// Lets touches through every graphic but the tagged images. Controls are hit by their own rectangles.
+    /// </summary>
     public void DisableAllNonEssencialRaycastTargetsSmart()
     {
         foreach (UiGraphic graphic in Node.GetAllInTree<UiGraphic>())

@@ -17,7 +17,9 @@ public sealed class cTextUpdater : Component
     public bool m_bAccesFromManager;
     public bool m_bRefreshOnPageTransition;
 
-    /// <summary>The terms shown while the setting is on and off. Without them a refresh leaves the text alone.</summary>
+    /// <summary>
+    /// The terms shown while the setting is on and off. Without them a refresh leaves the text alone.
+    /// </summary>
     public (string On, string Off)? m_SettingTerms;
 
     private UiText? m_Text;

@@ -1,4 +1,6 @@
-/// <summary>This level's number, the next one's, and a bar for each stage between them. It sleeps while at rest.</summary>
+/// <summary>
+/// This level's number, the next one's, and a bar for each stage between them. It sleeps while at rest.
+/// </summary>
 public sealed class cHUDLevelMap : Component
 {
     public const string ANIM_AB = "AB";
@@ -139,7 +141,9 @@ public sealed class cHUDLevelMap : Component
         Enabled = true;
     }
 
-    /// <summary>The more stages are filled the faster each drains, so that it always takes as long as one filling.</summary>
+    /// <summary>
+    /// The more stages are filled the faster each drains, so that it always takes as long as one filling.
+    /// </summary>
     private void StartDraining()
     {
         m_FillingStageImage = null;

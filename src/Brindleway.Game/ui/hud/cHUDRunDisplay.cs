@@ -1,4 +1,6 @@
-/// <summary>The HUD stays up behind the title and the menus; this keeps the parts that belong to a run out of them.</summary>
+/// <summary>
+/// The HUD stays up behind the title and the menus; this keeps the parts that belong to a run out of them.
+/// </summary>
 public sealed class cHUDRunDisplay : Component
 {
     /// <summary>Seen while a run is on screen: played, paused or just lost.</summary>

@@ -46,7 +46,8 @@ public sealed partial class cHUDScreen
         }
 
         Vector2 inView = Main.CameraManager.m_MainCamera.WorldToViewport(worldPosition).AsVector2();
-        m_LastScorePopup.Node.Position = new Vector3(m_UIBounds.PointAt(Vector2.Clamp(inView, Vector2.Zero, Vector2.One)), 0);
+        m_LastScorePopup.Node.Position =
+            new Vector3(m_UIBounds.PointAt(Vector2.Clamp(inView, Vector2.Zero, Vector2.One)), 0);
         m_LastScorePopup.InitToFlyup(total, score, m_TotalScore.Node.Position.AsVector2());
     }
 
@@ -62,7 +63,9 @@ public sealed partial class cHUDScreen
         }
     }
 
-    /// <summary>None while the HUD is hidden, where a pop-up would never play and so never go back to its pool.</summary>
+    /// <summary>
+    /// None while the HUD is hidden, where a pop-up would never play and so never go back to its pool.
+    /// </summary>
     private cScorePopup? TakePopup()
     {
         if (!m_ScorePopupHolder.IsActiveInWorld)

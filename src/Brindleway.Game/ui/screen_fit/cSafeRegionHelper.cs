@@ -69,12 +69,15 @@ public sealed class cSafeRegionHelper : Component
 
     private float Respected(eHelperRespectType edge, float border) => (m_RespectEdges & edge) != 0 ? border : 0;
 
-    /// <summary>Replaces the last offset. Along an axis on which someone else moved the rectangle, none is left.</summary>
+    /// <summary>
+    /// Replaces the last offset. Along an axis on which someone else moved the rectangle, none is left.
+    /// </summary>
     private void Shift(UiRect rect, Vector2 offset)
     {
         const float Rounding = 0.01f;
         Vector2 moved = Vector2.Abs(rect.AnchoredPosition - m_WrittenPosition);
-        var applied = new Vector2(moved.X > Rounding ? 0 : m_AppliedOffset.X, moved.Y > Rounding ? 0 : m_AppliedOffset.Y);
+        var applied =
+            new Vector2(moved.X > Rounding ? 0 : m_AppliedOffset.X, moved.Y > Rounding ? 0 : m_AppliedOffset.Y);
         if (offset != applied)
         {
             rect.AnchoredPosition += offset - applied;

@@ -32,7 +32,8 @@ public sealed class UiButton : UiControl
         if (_sinceChange < SpringSeconds)
         {
             _sinceChange += Time.UnscaledDelta;
-            float squash = _isHeld ? Ease.Out(_sinceChange / PressSeconds) : 1 - Ease.OutBack(_sinceChange / SpringSeconds);
+            float squash =
+                _isHeld ? Ease.Out(_sinceChange / PressSeconds) : 1 - Ease.OutBack(_sinceChange / SpringSeconds);
             Body?.LocalScale = Vector3.Lerp(Vector3.One, s_squashed, squash);
         }
     }

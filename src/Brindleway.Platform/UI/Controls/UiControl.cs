@@ -3,7 +3,9 @@ namespace Brindleway.Platform;
 /// <summary>Something that answers a finger anywhere in its node's rectangle.</summary>
 public abstract class UiControl : Component
 {
-    /// <summary>A control that is not interactable looks the same and still catches touches, but does not answer.</summary>
+    /// <summary>
+    /// A control that is not interactable looks the same and still catches touches, but does not answer.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     public bool IsUsable => Interactable && IsRunning;

@@ -26,7 +26,9 @@ public sealed class UiScrollView : UiControl
 
     public bool IsHorizontal { get; init; }
 
-    /// <summary>From 0 at the bottom or left end to 1 at the top or right end; as last set while the content fits.</summary>
+    /// <summary>
+    /// From 0 at the bottom or left end to 1 at the top or right end; as last set while the content fits.
+    /// </summary>
     public float Position
     {
         get => Travel <= 0 ? field : Maths.Clamp01(IsHorizontal ? Offset / Travel : 1 - (Offset / Travel));

@@ -17,7 +17,9 @@ public sealed class UiSlider : UiControl
     /// <summary>Its right anchor follows the value.</summary>
     public UiRect? Fill { get; init; }
 
-    /// <summary>Both its anchors follow the value. Its parent's rectangle is the range over which the finger picks.</summary>
+    /// <summary>
+    /// Both its anchors follow the value. Its parent's rectangle is the range over which the finger picks.
+    /// </summary>
     public UiRect? Handle { get; init; }
 
     public float Value

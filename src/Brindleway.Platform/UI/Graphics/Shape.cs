@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Brindleway.Platform;
 
-/// <summary>One layer of a <see cref="Sprite"/>. It is filled and white, ready for tinting, until told otherwise.</summary>
+/// <summary>
+/// One layer of a <see cref="Sprite"/>. It is filled and white, ready for tinting, until told otherwise.
+/// </summary>
 /// <param name="Path">SVG path data.</param>
 public sealed record Shape(string Path)
 {
@@ -29,7 +31,7 @@ public sealed record Shape(string Path)
     public static Shape Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static Shape Oval(float x, float y, float radiusX, float radiusY) => new(Invariant(
-        $"M{x - radiusX} {y}A{radiusX} {radiusY} 0 1 1 {x + radiusX} {y}A{radiusX} {radiusY} 0 1 1 {x - radiusX} {y}Z"));
+        $"M{x - radiusX} {y}A{radiusX} {radiusY} 0 1 1 {x + radiusX} {y}a{radiusX} {radiusY} 0 1 1 {-2 * radiusX} 0Z"));
 
     public static Shape Box(float left, float top, float width, float height, float radius = 0)
     {

@@ -7,7 +7,9 @@ public readonly record struct TextLine(int Start, int Length, float Width, Vecto
 
 public readonly record struct TextLink(string Id, int Start, int Length);
 
-/// <summary>The size and the lines with which a text fits its box. Lengths in ems are shares of the font size.</summary>
+/// <summary>
+/// The size and the lines with which a text fits its box. Lengths in ems are shares of the font size.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>From baseline to baseline, in ems.</summary>
@@ -42,7 +44,8 @@ public sealed class TextLayout
             return null;
         }
 
-        Vector2 corner = line.Origin + new Vector2(WidthOf(text[line.Start..start]), (CapHeight - LinePitch) / 2 * FontSize);
+        Vector2 corner =
+            line.Origin + new Vector2(WidthOf(text[line.Start..start]), (CapHeight - LinePitch) / 2 * FontSize);
         return new Rect(corner, corner + new Vector2(WidthOf(text[start..end]), LinePitch * FontSize));
     }
 
@@ -58,7 +61,8 @@ public sealed class TextLayout
         _fittedFor = (box, fullSize, alignment, wraps, AdvanceOf);
         for (FontSize = fullSize; ; FontSize *= ShrinkStep)
         {
-            float widest = BreakLines(text, wraps ? box.Width : float.MaxValue, FontSize < fullSize * WordBreakingShare);
+            float widest =
+                BreakLines(text, wraps ? box.Width : float.MaxValue, FontSize < fullSize * WordBreakingShare);
             if ((widest <= box.Width && BlockHeight() <= box.Height) || FontSize <= SmallestSize)
             {
                 break;

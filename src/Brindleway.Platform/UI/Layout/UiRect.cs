@@ -9,7 +9,9 @@ public sealed class UiRect : Component
     private Vector2 _anchorPoint;
     private Vector2 _positionBeforeAttaching;
 
-    /// <summary>The lower left anchor, in fractions of the parent's rectangle. Anchors that lie apart stretch.</summary>
+    /// <summary>
+    /// The lower left anchor, in fractions of the parent's rectangle. Anchors that lie apart stretch.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;
@@ -54,7 +56,8 @@ public sealed class UiRect : Component
     private UiScaler Scaler =>
         Node.FindInParents<UiScaler>() ?? throw new InvalidOperationException($"'{Node.Name}' is on no canvas.");
 
-    public Vector2 ToScreen(Vector2 localPoint) => Scaler.ToScreen(Node.ToWorld(new Vector3(localPoint, 0)).AsVector2());
+    public Vector2 ToScreen(Vector2 localPoint) =>
+        Scaler.ToScreen(Node.ToWorld(new Vector3(localPoint, 0)).AsVector2());
 
     /// <summary>A pixel in the node's own space; far outside when the node is scaled to nothing.</summary>
     public Vector2 FromScreen(Vector2 pixel) => Matrix3x2.Invert(FlatWorldMatrix(Node), out Matrix3x2 inverse)

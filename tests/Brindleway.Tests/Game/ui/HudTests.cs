@@ -9,9 +9,11 @@ public sealed class HudTests
     private static float[] Fills => [.. Hud.m_LevelMap.m_StageImages.Select(image => image.Fill)];
 
     private static int HighlightedStage =>
-        Hud.m_LevelMap.m_StageOuterImages.ToList().FindIndex(image => image.Color == Hud.m_LevelMap.m_HighlightedLevelColor);
+        Hud.m_LevelMap.m_StageOuterImages.ToList()
+            .FindIndex(image => image.Color == Hud.m_LevelMap.m_HighlightedLevelColor);
 
-    private static (string, string) Badges => (Hud.m_LevelMap.m_CurrentLevelText.Text, Hud.m_LevelMap.m_NextLevelText.Text);
+    private static (string, string) Badges =>
+        (Hud.m_LevelMap.m_CurrentLevelText.Text, Hud.m_LevelMap.m_NextLevelText.Text);
 
     [Theory]
     [InlineData(null, "3", "4", "5", "Level 4")]
@@ -74,7 +76,8 @@ public sealed class HudTests
         Hud.m_LevelUp.Trigger(Hud.m_LevelMap.GetLevelsRemainingLevelCountdownCycle());
 
         Assert.Equal($"{number}", Badges.Item1);
-        Assert.Equal(toGo == 1 ? "Only 1 level to go" : $"Only {toGo} levels to go", Hud.m_LevelUp.m_LevelNumberText.Text);
+        Assert.Equal(
+            toGo == 1 ? "Only 1 level to go" : $"Only {toGo} levels to go", Hud.m_LevelUp.m_LevelNumberText.Text);
     }
 
     [Fact]

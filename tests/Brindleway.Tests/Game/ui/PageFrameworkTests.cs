@@ -76,7 +76,8 @@ public sealed class PageFrameworkTests
         cPopupManager popups = Main.PopupManager;
         Assert.True(popups.TryShowPopup(RATE_ME_SCREEN_TITLE, bQueue: false, bPriority: false));
         Assert.False(popups.TryShowPopup(OFFER_WALL_GEMS, bQueue: false, bPriority: true));
-        Assert.False(popups.TryShowPopup(cPopupManager.ePopup.ALLOW_NOTIFICATIONS_SCREEN, bQueue: true, bPriority: false));
+        Assert.False(
+            popups.TryShowPopup(cPopupManager.ePopup.ALLOW_NOTIFICATIONS_SCREEN, bQueue: true, bPriority: false));
         Assert.True(popups.TryShowPopup(NO_AD_POPUP, bQueue: true, bPriority: true));
         Assert.False(popups.TryShowPopup(NO_AD_POPUP, bQueue: true, bPriority: true));
 
@@ -104,7 +105,8 @@ public sealed class PageFrameworkTests
         Vector2 open = UiRay.FindOpenSpot()!.Value;
         game.Drag(open with { Y = (Screen.Height / 16) - 1 }, open);
         game.Drag(open with { Y = Screen.Height - (Screen.Height / 16) }, open);
-        game.Drag(open, UI.TryGetPage(TITLE_SCREEN)!.TryGetButton(eButton.STORE_ENTER)!.Node.Get<UiRect>().ScreenCenter);
+        cButton store = UI.TryGetPage(TITLE_SCREEN)!.TryGetButton(eButton.STORE_ENTER)!;
+        game.Drag(open, store.Node.Get<UiRect>().ScreenCenter);
         UI.ShowPage(CREDITS_SCREEN);
         game.WaitForPages();
         game.Tap(open);

@@ -22,7 +22,8 @@ public sealed class ScreenFitTests
         using var game = TestGame.AtTitle(s_halfSize);
         var home = new Vector2(5, 7);
         Main.UIManager.m_UIHolder.Node.AddChild(
-            Box("Test", 400, 400).At(home.X, home.Y).With(new cSafeRegionHelper { m_HelperType = type }).Giving(out UiRect rect));
+            Box("Test", 400, 400).At(home.X, home.Y).With(new cSafeRegionHelper { m_HelperType = type })
+                .Giving(out UiRect rect));
 
         World.SendMessage(VantApp.ObjectName, "onSafeAreaChanged", "20,10,30,40");
         game.Step(5);

@@ -50,7 +50,8 @@ public sealed class LayoutTests
         Assert.InRange(layout.Lines.Length, Math.Min(lines, 2), lines);
         Assert.Equal(shrinks, layout.FontSize < 30);
         Assert.All(layout.Lines.ToArray(), line =>
-            Assert.True(text.Rect.Area.Contains(line.Origin) && text.Rect.Area.Contains(line.Origin + new Vector2(line.Width, 0))));
+            Assert.True(text.Rect.Area.Contains(line.Origin)
+                && text.Rect.Area.Contains(line.Origin + new Vector2(line.Width, 0))));
         Assert.Equal(words.Length, layout.Lines[^1].Start + layout.Lines[^1].Length);
     }
 
@@ -73,7 +74,8 @@ public sealed class LayoutTests
     {
         using var game = TestGame.AtTitle();
         World.Root.AddChild(ScreenCanvas("Test", 100,
-            Paragraph(Plain("<link=A>first</link> line\nlast <link=\"B\">words</link>"), lines: 2).Giving(out UiText text)));
+            Paragraph(Plain("<link=A>first</link> line\nlast <link=\"B\">words</link>"), lines: 2)
+                .Giving(out UiText text)));
         string? LinkAt(float x, float y) => text.LinkAt(text.Rect.ToScreen(new Vector2(x, y)));
 
         Assert.Equal("first line\nlast words", text.Text);
