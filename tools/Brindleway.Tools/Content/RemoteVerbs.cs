@@ -41,6 +41,13 @@ public static class RemoteVerbs
         game.WaitForDownloads();
     }
 
+    /// <summary>Opens the page of the developer message, which the game itself never brings up.</summary>
+    public static void ShowDeveloperMessage(this GameDriver game)
+    {
+        Main.UIManager.ShowPage(cPage.ePage.VANTREL_MESSAGE_SCREEN);
+        game.WaitForPage(cPage.ePage.VANTREL_MESSAGE_SCREEN);
+    }
+
     private static bool IsDownloading()
     {
         cRemoteDataManager manager = Main.RemoteDataManager;

@@ -19,6 +19,7 @@ internal sealed class TourCommand : ToolCommand
         ["social"] = SocialChapter.Walk,
         ["publisher"] = PublisherChapter.Walk,
         ["sheets"] = SheetsChapter.Walk,
+        ["remote"] = RemoteChapter.Walk,
     };
 
     private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", Required = true };

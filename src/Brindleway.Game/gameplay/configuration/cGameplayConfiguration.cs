@@ -30,13 +30,13 @@ public sealed partial class cGameplayConfiguration : IDataAsset
     [Range(1.0, 15)] public float m_fFeverBallSpacing = 6;
     [Range(1.0, 15)] public float m_fJoystickFeverBallSpacing = 9;
     [Range(0.1, 2)] public float m_fFeverBallRadius = 1;
-    [Range(0.01, 10)] public float m_fFeverStretchDuration = 1.5f;
-    [Range(0.01, 10)] public float m_fFeverFreezeDuration = 2.25f;
-    [Range(0.01, 10)] public float m_fFeverQuickStretchDuration = 0.25f;
-    [Range(0.01, 10)] public float m_fFeverQuickFreezeDuration = 0.25f;
+    [Range(0.1, 10)] public float m_fFeverStretchDuration = 1.5f;
+    [Range(0.1, 10)] public float m_fFeverFreezeDuration = 2.25f;
+    [Range(0.1, 10)] public float m_fFeverQuickStretchDuration = 0.25f;
+    [Range(0.1, 10)] public float m_fFeverQuickFreezeDuration = 0.25f;
 
     /// <summary>One entry for each stage of a level.</summary>
-    [Length(2, 10)] public List<eLevelDifficulties> m_LevelDifficultyPattern = [];
+    [Length(5, 5)] public List<eLevelDifficulties> m_LevelDifficultyPattern = [];
     public cIslandData m_TutorialIsland = null!;
 
     /// <summary>The fixed islands of the first levels, in the order of play.</summary>
@@ -47,7 +47,7 @@ public sealed partial class cGameplayConfiguration : IDataAsset
     [Range(1.0, 15)] public float m_fShrinkingWalkerInitialSpacing;
     [Range(1.0, 15)] public float m_fShrinkingWalkerMaxSpacing;
     [Range(0.1, 15)] public float m_fShrinkingWalkerDeathSpacing;
-    [Range(0.01, 60)] public float m_fShrinkingWalkerSpacingChangeSpeed;
+    [Range(0.1, 60)] public float m_fShrinkingWalkerSpacingChangeSpeed;
     [Range(0.0, 15)] public float m_fShrinkingWalkerSpacingIncreaseOnBrindleway;
     [Range(0.0, 15)] public float m_fShrinkingWalkerSpacingDecreasePerSec;
 

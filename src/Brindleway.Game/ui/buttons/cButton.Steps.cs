@@ -125,7 +125,9 @@ public partial class cButton
 
     private static void FollowMessage()
     {
-        if (Main.RemoteDataManager.GetVTMessageContents().Link is { Length: > 0 } link)
+        // The link comes from a server, which may send the player to the web and nowhere else.
+        string link = Main.RemoteDataManager.GetVTMessageContents().Link;
+        if (Uri.TryCreate(link, UriKind.Absolute, out Uri? address) && address.Scheme is "https" or "http")
         {
             Device.Current.Browser.Open(link);
         }

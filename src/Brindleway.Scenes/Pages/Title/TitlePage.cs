@@ -18,6 +18,7 @@ internal static class TitlePage
             Logo.Floating(590).At(Anchor.Top, 0, -LogoDepth).SlidesIn(0, 120),
             Row(36, Counter(Icons.GoldStar, 190).Giving(out UiText best), Coins(Counter(Icons.Coin, 190)))
                 .At(Anchor.Bottom, 0, ScoresHeight),
+            Promotion(),
             Pressable(eButton.TITLE_SCREEN_PLAY, 480, 96, Headline("UI/Title/TapToPlay", 58).Sized(480, 80).Pulsing(0.04f))
                 .At(Anchor.Bottom, 0, 344),
             Row(20,
@@ -34,6 +35,7 @@ internal static class TitlePage
             HudLook.Ribbons.BannerBacking(Palette.Plum, 184).At(Anchor.Top, 0, -LogoDepth).SlidesIn(0, 120)
                 .Containing(Logo.Floating(500).At(0, -2)),
             Row(28, Chip(Icons.GoldStar).Giving(out UiText best), Coins(Chip(Icons.Coin))).At(Anchor.Bottom, 0, ScoresHeight),
+            Promotion(),
             Box("Play", 0, 0,
                 TextButton("UI/Title/Play", Palette.Leaf, eButton.TITLE_SCREEN_PLAY, Icons.Play, 320, 112).Pulsing(0.025f))
                 .At(Anchor.Bottom, 0, 358).PopsIn(),
@@ -52,6 +54,8 @@ internal static class TitlePage
             new cTitleScreen { m_bABScreen = id == cPage.ePage.TITLE_A_B_SCREEN, m_HighscoreText = bestScore },
             new cTapToPlay { m_Pages = [id, cPage.ePage.GENERIC_TITLE_SCREEN], m_fInputDelayTime = 0.1f });
     }
+
+    private static Node Promotion() => VideoPanel.Build().At(Anchor.TopLeft, 132, -444).Tilted(3);
 
     private static Node DockButton(Sprite icon, Words words, eButton id, Color color) =>
         Pressable(id, 112, 132,

@@ -1,3 +1,8 @@
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+
 namespace Brindleway.Tests;
 
 public sealed class AssetOverrideTests : ServedGameTests
@@ -7,6 +12,70 @@ public sealed class AssetOverrideTests : ServedGameTests
     private static cGameplayConfiguration Tuning => Main.GameplayConfiguration;
 
     private static string Manifest => Storage.DataPath("assets_manifest .dat");
+
+    [Fact]
+    public void An_override_changes_the_walkers_speed_and_outlives_a_restart_offline()
+    {
+        Server.Put(PlainFile, """{ "m_fStartSpeed_A": 90 }""");
+        using TestGame game = Launch();
+        float DegreesTurnedInHalfASecond()
+        {
+            static Vector3 Blade() => Vector3.Normalize(
+                (Main.Player.m_DynamicBall.Position - Main.Player.m_FixedBall.Position) with { Y = 0 });
+
+            game.SkipToLevel(0);
+            game.StartRun();
+            game.WaitForFullBlade();
+            Vector3 before = Blade();
+            game.Wait(0.5f);
+            return float.RadiansToDegrees(MathF.Acos(Vector3.Dot(before, Blade())));
+        }
+
+        Assert.Equal(45, DegreesTurnedInHalfASecond(), tolerance: 1);
+
+        Relaunch(game, GoOffline);
+        Assert.Equal(45, DegreesTurnedInHalfASecond(), tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData("NONE", false)]
+    [InlineData("NONE", true)]
+    [InlineData("MULTI_HIT_ROCKS", true)]
+    [InlineData("JOYSTICK_CONTROLS", false)]
+    [InlineData("JOYSTICK_CONTROLS", true)]
+    public void A_level_can_be_played_with_every_value_at_its_limit(string cohort, bool upper)
+    {
+        Dictionary<string, object> values = new()
+        {
+            ["m_LevelDifficultyPattern"] = Enumerable.Repeat(upper ? "HARD" : "EASY", 5),
+            ["m_EnvironmentThemeBarriers"] = new[] { "BEACH" },
+            ["m_nMinLevelTilesToSpawnFeverStars"] = int.MinValue,
+            ["m_RockProbability"] = upper ? new[] { new { x = -1e9, y = 1e9 } } : [],
+        };
+        foreach (FieldInfo field in typeof(cGameplayConfiguration).GetFields())
+        {
+            if (field.GetCustomAttribute<RangeAttribute>() is { } range)
+            {
+                values[field.Name] = upper ? range.Maximum : range.Minimum;
+            }
+        }
+
+        Server.Put(PlainFile, JsonSerializer.Serialize(values));
+        using TestGame game = Launch(new GameSetup { Cohort = cohort });
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("cannot take", StringComparison.Ordinal));
+
+        game.SkipToLevel(0);
+        game.StartRun();
+        for (int stage = 0; stage < Tuning.m_LevelDifficultyPattern.Count; stage++)
+        {
+            game.CollectFeverFlowers(3);
+            game.Wait(1);
+            game.MowEverything();
+            game.GoToNextIsland();
+        }
+
+        Assert.Equal(1, Main.SaveDataPlayer.GetLevel());
+    }
 
     [Fact]
     public void An_override_that_is_no_longer_listed_lasts_until_the_next_start()
@@ -95,7 +164,7 @@ public sealed class AssetOverrideTests : ServedGameTests
         game.PollAgain();
         foreach (string list in new[] { "{ half", """{ "crcs": 3 }""" })
         {
-            int crc = cRemoteDownload.SignedCrc(System.Text.Encoding.UTF8.GetBytes(list));
+            int crc = cRemoteDownload.SignedCrc(Encoding.UTF8.GetBytes(list));
             Server.Forgeries[GameFolder + "crc.json"] = $$"""{ "crcs": { "assets": {{crc}} } }""";
             Server.Forgeries[GameFolder + "assets.json"] = list;
             game.PollAgain();
