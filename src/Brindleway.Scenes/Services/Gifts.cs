@@ -15,14 +15,14 @@ internal static class Gifts
     };
 
     public static cFreeGiftData Amounts() => Ring(
-        Color.Hex(0xFF6B6B),
-        Color.Hex(0xFF9A8B),
+        Color.Hex(0xFF5D85),
+        Color.Hex(0xFF93B0),
         labelPrefix: "",
         [(10, 18), (25, 16), (15, 20), (50, 5), (20, 20), (40, 7), (30, 12), (100, 2)]);
 
     public static cFreeGiftData Multipliers() => Ring(
-        Color.Hex(0x4DB748),
-        Color.Hex(0x86D455),
+        Color.Hex(0x22A7EC),
+        Color.Hex(0x66CFF7),
         labelPrefix: "×",
         [(2, 22), (3, 10), (1, 12), (4, 5), (2, 22), (5, 3), (1, 12), (3, 14)]);
 

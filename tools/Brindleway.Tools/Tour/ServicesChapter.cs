@@ -19,6 +19,7 @@ internal static class ServicesChapter
     public static void WalkGifts(Tour tour)
     {
         GameDriver game = tour.Start();
+        tour.Picture("gift-0-title-ready");
         game.OpenGiftWheel();
         game.Wait(0.6f);
         tour.Picture("gift-1-fresh");
@@ -56,7 +57,8 @@ internal static class ServicesChapter
 
     private static void PictureSpanishGift(Tour tour, (int, int) size, string shape)
     {
-        GameDriver game = tour.Start(tour.Setup with { Locale = "es_ES", Size = size });
+        GameDriver game = tour.Start(tour.Setup with { Locale = "es_ES", Size = size, Cohort = "NEW_UI_V2" });
+        tour.Picture($"gift-title-es-{shape}");
         game.OpenGiftWheel();
         game.Wait(0.6f);
         tour.Picture($"gift-fresh-es-{shape}");

@@ -84,9 +84,8 @@ public sealed partial class cFreeGiftWheelScreen : Component, IAwake, IReceiveIn
 
         SetState(eState.End);
         ChoosePrizes(m_InnerWheel.m_GiftsData.GetWeightedRandomIndex(), m_OuterWheel.m_GiftsData.GetWeightedRandomIndex());
-        Main.SaveDataPlayer.SetCurrency(int.CreateSaturating((long)Main.SaveDataPlayer.GetCurrency() + m_iRewardAmount));
+        Main.PrototypeGameManager.AddCurrencyAndAddToSaveData(m_iRewardAmount, bSave: false);
         Main.FreeGiftManager.CollectedFreeGift();
-        cCurrencyDisplay.RefreshAll();
     }
 
     public void Close() => m_LeaveButtonButton.ButtonPressed();

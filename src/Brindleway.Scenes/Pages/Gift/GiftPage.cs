@@ -5,13 +5,13 @@ namespace Brindleway.Scenes;
 /// <summary>The free-gift page: the wheel under slow rays, the prize below it, and the buttons below that.</summary>
 internal static class GiftPage
 {
-    private const float WheelY = 92;
-    private const float PrizeY = -280;
-    private const float ButtonsY = -398;
+    private const float WheelY = 78;
+    private const float PrizeY = -296;
+    private const float ButtonsY = -412;
     private const float CoverFadeSeconds = 0.35f;
     private const int CoinsInBurst = 16;
 
-    private static readonly Vector2 s_coverAlphas = new(0, 0.55f);
+    private static readonly Vector2 s_coverAlphas = new(0, 0.6f);
 
     public static Node Build()
     {
@@ -26,7 +26,7 @@ internal static class GiftPage
                 IconButton(Icons.Back, eButton.FREE_GIFT_LEAVE, size: 84).AnswersBackKey()
                     .At(Anchor.TopLeft, 70, -66).As(out Node leave),
                 Headline("Gift/Title", 56).Sized(290, 72).At(Anchor.Top, 0, -66),
-                Coins().At(Anchor.TopRight, -88, -66)),
+                Coins(Counter(Icons.Coin, 140)).At(Anchor.TopRight, -88, -66)),
             Wheel(inner, outer).At(0, WheelY).PopsIn(),
             Prize(out UiText amount).At(0, PrizeY).As(out Node prize),
             Headline("Gift/SwipeTip", 46).At(0, ButtonsY).Pulsing(0.03f).Giving(out UiText tip),
@@ -68,7 +68,7 @@ internal static class GiftPage
         inner.Node,
         Picture(WheelArt.Hub, WheelArt.Sheet),
         Picture(Icons.Coin, 84),
-        inner.Pointer.Scaled(0.62f).At(0, WheelArt.InnerRadius + 6),
+        inner.Pointer.Scaled(0.6f).At(0, WheelArt.InnerRadius + 4),
         outer.Pointer);
 
     /// <summary>The light steps from each bulb to the next, round and round.</summary>
@@ -76,13 +76,6 @@ internal static class GiftPage
     {
         Node lit = Picture(WheelArt.Bulbs, WheelArt.Sheet);
         return lit.Playing(0.9f, loops: true, t => lit.Tilted(t < 0.5f ? 0 : WheelArt.BulbStep));
-    }
-
-    private static Node Coins()
-    {
-        Node counter = Counter(Icons.Coin, 140).Giving(out UiText number);
-        number.Node.Add(new cCurrencyDisplay());
-        return counter;
     }
 
     private static Node Prize(out UiText amount) => Slab(Palette.Paper).Named("Prize").Sized(380, 96).Containing(

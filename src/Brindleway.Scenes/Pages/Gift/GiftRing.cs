@@ -17,17 +17,21 @@ internal sealed class GiftRing
         var material = new ShaderProperties();
 
         // The highlight lies between the face and the labels, so it is on the turning part but is held upright.
-        Node highlight = Picture(WheelArt.Highlight(from, to, prizes.GetSectionAngleSize(0)), WheelArt.Sheet);
+        (Sprite glow, Sprite rim) = WheelArt.Highlight(from, to, prizes.GetSectionAngleSize(0));
+        Node highlight = Picture(glow, WheelArt.Sheet).Containing(Picture(rim, WheelArt.Sheet));
         Highlight = highlight.Get<UiImage>();
-        highlight.Hidden().Playing(0.7f, loops: true, t =>
+        highlight.Hidden().Playing(1, loops: true, _ =>
         {
             highlight.Rotation = Quaternion.Identity;
-            Highlight.Color = material.GetColor(cFreeGiftData.HighlightColour).Lighter(0.16f * (1 + Wave(t)));
+
+            // By the clock, so that the two rings pulse together.
+            float pulse = 1 + Wave((float)(Time.UnscaledNow % 1));
+            Highlight.Color = material.GetColor(cFreeGiftData.HighlightColour).Lighter(0.14f * pulse);
         });
 
         Node turning = Box("Ring", 2 * to, 2 * to,
             Picture(null, WheelArt.Sheet).With(new WheelFace(material, to)), highlight);
-        Node cover = Plate(Palette.Night, 2 * to, 2 * to).Named("Cover");
+        Node cover = Plate(WheelArt.Dusk, 2 * to, 2 * to).Named("Cover");
         Cover = cover.Get<UiImage>();
         Cover.FillMode = FillMode.Radial;
 
@@ -46,7 +50,7 @@ internal sealed class GiftRing
             m_iRunUpRevolutions = 3,
         };
         Node = Box("Wheel", 2 * to, 2 * to, turning, cover).With(Wheel);
-        Pointer = Picture(WheelArt.Pointer, 84).Named("Pointer").At(0, to + 16)
+        Pointer = Picture(WheelArt.Pointer, 112).Named("Pointer").At(0, to + 28)
             .With(new WheelPointer(turning, prizes.m_iSectionCount));
     }
 

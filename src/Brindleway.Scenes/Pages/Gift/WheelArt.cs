@@ -17,7 +17,8 @@ internal static class WheelArt
     private const int BulbPairs = 12;
     private const float BulbOrbit = (FrameRadius + OuterRadius) / 2;
 
-    public static readonly Color Shade = Color.Hex(0x16405E);
+    /// <summary>What a ring that is not in play lies under.</summary>
+    public static readonly Color Dusk = Color.Hex(0x4A35B0);
 
     private static readonly Color s_gold = Color.Hex(0xFFC933);
     private static readonly Color s_deepGold = Color.Hex(0xE09A12);
@@ -25,7 +26,7 @@ internal static class WheelArt
 
     public static Sprite Frame { get; } = Centred(
     [
-        Disc(FrameRadius - 4).Moved(0, 18).In(Shade with { A = 0.3f }).Blurred(8),
+        Disc(FrameRadius - 4).Moved(0, 18).In(Palette.Shadow).Blurred(8),
         Disc(FrameRadius).Moved(0, 10).In(s_deepGold),
         Disc(FrameRadius).In(Color.Hex(0xFFDA5C), Color.Hex(0xFFBE26)),
         Disc(OuterRadius + 3).In(s_deepGold),
@@ -35,7 +36,7 @@ internal static class WheelArt
     /// <summary>Every second bulb of the frame, lit.</summary>
     public static Sprite Bulbs { get; } = Centred(
     [
-        .. Shape.Circle(0, -BulbOrbit, 13).Glowing(Color.White, Color.White with { A = 0 }).Around(BulbPairs, 0, 0),
+        .. Shape.Circle(0, -BulbOrbit, 13).Glowing(Color.White, Color.White.Faded(0)).Around(BulbPairs, 0, 0),
         .. Shape.Circle(0, -BulbOrbit, 6.5f).Around(BulbPairs, 0, 0),
     ]);
 
@@ -44,37 +45,39 @@ internal static class WheelArt
 
     public static Sprite Divider { get; } = Centred(
     [
-        Disc(DividerRadius).Moved(0, 6).In(Shade with { A = 0.28f }).Blurred(3),
+        Disc(DividerRadius).Moved(0, 6).In(Palette.Shadow).Blurred(3),
         Disc(DividerRadius).In(s_cream),
     ]);
 
     public static Sprite Hub { get; } = Centred(
     [
-        Disc(HubRadius).Moved(0, 6).In(Shade with { A = 0.25f }).Blurred(3),
+        Disc(HubRadius).Moved(0, 6).In(Palette.Shadow).Blurred(3),
         Disc(HubRadius).In(s_cream),
     ]);
 
-    /// <summary>A drop that hangs by the middle of its round end, on a sheet of 100 by 100.</summary>
-    public static Sprite Pointer { get; } = NewPointer(new Shape("M50 94L31 60A21.5 21.5 0 1 1 69 60Z"));
+    /// <summary>A wedge that hangs by the middle of its sheet of 100 by 100.</summary>
+    public static Sprite Pointer { get; } = NewPointer(new Shape("M33 44H67L50 79Z"));
 
     /// <summary>A ring's face from its wedges, given in degrees clockwise from the bottom, with a peg between each two.</summary>
     public static Sprite Face(float radius, IReadOnlyList<(float From, float To, Color Colour)> wedges) => Centred(
     [
         .. wedges.Select(wedge => Wedge(0, radius, wedge.From + 180, wedge.To + 180).In(wedge.Colour)),
-        Disc(radius - 5).Outlined(10).In(Shade with { A = 0.1f }),
+        Disc(radius - 5).Outlined(10).In(Palette.Night.Faded(0.1f)),
         .. wedges.Select(wedge => Shape.Line(Invariant($"M0 0V{radius - 2}"), 4).In(s_cream).Turned(wedge.From, 0, 0)),
         .. wedges.Select(wedge => Shape.Circle(0, radius - 10, 6.5f).In(s_cream).Turned(wedge.From, 0, 0)),
     ]);
 
-    /// <summary>The segment at the top, lit. It is white, for tinting.</summary>
-    public static Sprite Highlight(float fromRadius, float toRadius, float degrees) =>
-        Centred([Wedge(fromRadius, toRadius, -degrees / 2, degrees / 2)]);
+    /// <summary>The segment at the top, lit: its inside, which is white for tinting, and its rim.</summary>
+    public static (Sprite Glow, Sprite Rim) Highlight(float fromRadius, float toRadius, float degrees)
+    {
+        Shape segment = Wedge(fromRadius, toRadius - 2, -degrees / 2, degrees / 2);
+        return (Centred([segment]), Centred([segment.Outlined(7)]));
+    }
 
-    private static Sprite NewPointer(Shape drop) => new(
-        drop.Grown(4).Moved(0, 3).In(Shade with { A = 0.35f }).Blurred(1.5f),
-        drop.Grown(4),
-        drop.In(Color.Hex(0x3D8BD9), Color.Hex(0x2565AE)),
-        Shape.Circle(50, 50, 8));
+    private static Sprite NewPointer(Shape wedge) => new(
+        wedge.Grown(9).Moved(0, 3).In(Palette.Shadow).Blurred(1.5f),
+        wedge.Grown(9),
+        wedge.Grown(4.5f).In(Palette.Berry, Palette.Berry.Darker()));
 
     private static Shape Disc(float radius) => Shape.Circle(0, 0, radius);
 

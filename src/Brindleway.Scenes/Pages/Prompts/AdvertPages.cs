@@ -31,7 +31,9 @@ internal static class AdvertPages
             Dimmer(),
             Card(
                 Heading("NoAdvert/Title"),
-                Emblem(Icons.Video, Palette.Sea).Containing(Picture(Icons.Strike, 112)),
+                Emblem(Icons.Video, Palette.Sea).Containing(
+                    Plate(Palette.Paper, 58, 58).At(46, -44)
+                        .Containing(Plate(Palette.Berry, 48, 48), Picture(Icons.Cross, 30))),
                 Paragraph("NoAdvert/Text"),
                 QuietButton("NoAdvert/Skip", eButton.NO_ADS_SKIP).Hidden().As(out Node timerPanel),
                 PrimaryButton("NoAdvert/Ok", eButton.NO_ADS_OK).AnswersBackKey().As(out Node noTimerPanel)))

@@ -26,7 +26,7 @@ internal static class TitlePage
                 IconButton(Icons.Podium, eButton.SHOW_LEADERBOARDS).NeedsGameService(),
                 IconButton(Icons.Bag, eButton.STORE_ENTER, Palette.Accent, 116),
                 IconButton(Icons.Trophy, eButton.VIEW_ACHIEVEMENTS).NeedsGameService(),
-                IconButton(Icons.Present, eButton.FREE_GIFT_ENTER)).At(Anchor.Bottom, 0, 124).SlidesIn(0, -140)))
+                GiftTag.On(IconButton(Icons.Present, eButton.FREE_GIFT_ENTER))).At(Anchor.Bottom, 0, 124).SlidesIn(0, -140)))
         .AsTitle(best);
 
     /// <summary>The second form: a violet banner, a big play button and a dock of named buttons.</summary>
@@ -41,7 +41,7 @@ internal static class TitlePage
                 .At(Anchor.Bottom, 0, 358).PopsIn(),
             Slab(Palette.Paper, radius: 44).Sized(612, 168).At(Anchor.Bottom, 0, 108).SlidesIn(0, -160).Containing(Row(4,
                 DockButton(Icons.Bag, "UI/Title/Store", eButton.STORE_ENTER, Palette.Accent),
-                DockButton(Icons.Gift, "UI/Title/Gift", eButton.FREE_GIFT_ENTER, Palette.Berry),
+                GiftTag.On(DockButton(Icons.Gift, "UI/Title/Gift", eButton.FREE_GIFT_ENTER, Palette.Berry)),
                 DockButton(Icons.Podium, "UI/Title/Ranking", eButton.SHOW_LEADERBOARDS, Palette.Sea).NeedsGameService(),
                 DockButton(Icons.Trophy, "UI/Title/Awards", eButton.VIEW_ACHIEVEMENTS, Palette.Leaf).NeedsGameService(),
                 DockButton(Icons.Gear, "UI/Settings/Title", eButton.SETTINGS_SCREEN_ENTER, Palette.Plum)).At(0, 4))))

@@ -14,6 +14,35 @@ public class GiftWheelTests
         (Main.SaveDataPlayer.GetFreeGiftInnerRewardIndex(), Main.SaveDataPlayer.GetFreeGiftOuterRewardIndex());
 
     [Fact]
+    public void Two_gifts_buy_the_first_theme_by_touches_alone_and_a_restart_keeps_it_all()
+    {
+        using var game = TestGame.AtTitle();
+        Assert.Contains("Free!", game.VisibleTexts());
+        int won = 0;
+        for (int gift = 0; gift < 2; gift++)
+        {
+            game.OpenGiftWheel();
+            game.SpinWheel();
+            game.SpinBonusWheel();
+            won += ShownPrize;
+            game.CollectGift();
+            Assert.Contains($"{won}", game.VisibleTexts());
+        }
+
+        cBallTheme theme = Main.ThemeManager.m_BallThemes.Where(ball => ball.m_iCurrencyPrice > 0)
+            .MinBy(ball => ball.m_iCurrencyPrice)!;
+        game.Press(eButton.STORE_ENTER);
+        game.Press($"{theme.m_iCurrencyPrice}");
+        game.Relaunch();
+
+        Assert.Equal(theme.m_sID, Main.SaveDataPlayer.GetCurrentBallTheme());
+        Assert.Equal(won - theme.m_iCurrencyPrice, Main.SaveDataPlayer.GetCurrency());
+        Assert.Contains($"{won - theme.m_iCurrencyPrice}", game.VisibleTexts());
+        Assert.Contains(game.VisibleTexts(), text => text.StartsWith("09:5", StringComparison.Ordinal));
+        Assert.DoesNotContain("Free!", game.VisibleTexts());
+    }
+
+    [Fact]
     public void Every_segment_of_both_rings_comes_to_rest_under_its_pointer_and_is_the_prize_shown()
     {
         using var game = TestGame.AtTitle();
