@@ -19,6 +19,7 @@ internal static class ServicesChapter
     public static void WalkGifts(Tour tour)
     {
         GameDriver game = tour.Start();
+        game.WaitForPages();
         tour.Picture("gift-0-title-ready");
         game.OpenGiftWheel();
         game.Wait(0.6f);
@@ -58,6 +59,7 @@ internal static class ServicesChapter
     private static void PictureSpanishGift(Tour tour, (int, int) size, string shape)
     {
         GameDriver game = tour.Start(tour.Setup with { Locale = "es_ES", Size = size, Cohort = "NEW_UI_V2" });
+        game.WaitForPages();
         tour.Picture($"gift-title-es-{shape}");
         game.OpenGiftWheel();
         game.Wait(0.6f);

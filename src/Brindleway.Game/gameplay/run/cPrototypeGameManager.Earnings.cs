@@ -5,7 +5,7 @@ public sealed partial class cPrototypeGameManager
 
     public int m_nTotalScore;
 
-    // Coins gained less coins spent. Both count from the start of the process.
+    // Coins gained less coins spent. The first starts from the saved coins, the second from zero.
     private int m_iCurrencyCollectedCount;
     private int m_iCurrencyThisRun;
     private int m_iXpThisRun;

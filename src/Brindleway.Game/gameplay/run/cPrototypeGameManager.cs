@@ -92,6 +92,7 @@ public sealed partial class cPrototypeGameManager : Component
         m_Configuration.CurrentABTest = KeyForCohort(Publisher.Cohort);
         PaceInterstitials();
         Record.AddSessionOpened();
+        m_iCurrencyCollectedCount = Record.GetCurrency();
     }
 
     protected override void OnFrame()

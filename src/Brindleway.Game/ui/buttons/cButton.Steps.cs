@@ -164,6 +164,12 @@ public partial class cButton
     private static void AnswerNotifications(Action respond)
     {
         respond();
+        if (Main.PopupManager.IsPopupShown(cPopupManager.ePopup.ALLOW_NOTIFICATIONS_SCREEN))
+        {
+            // Otherwise it would stay the current popup, and no other could ever come up.
+            Main.PopupManager.HidePopup(cPopupManager.ePopup.ALLOW_NOTIFICATIONS_SCREEN, true);
+        }
+
         EnterAndHide(eState.TITLE_SCREEN, ALLOW_NOTIFICATIONS_SCREEN);
     }
 

@@ -11,7 +11,7 @@ internal static class GiftPage
     private const float CoverFadeSeconds = 0.35f;
     private const int CoinsInBurst = 16;
 
-    private static readonly Vector2 s_coverAlphas = new(0, 0.6f);
+    private static readonly Vector2 s_coverAlphas = new(0, 0.52f);
 
     public static Node Build()
     {

@@ -41,7 +41,7 @@ internal sealed class PrizeBurst(Node target) : Component
             float outward = flight / OutwardShare;
             float inward = Ease.In(Maths.InverseLerp(OutwardShare, 1, flight));
             (float sin, float cos) = MathF.SinCos(i * GoldenAngle);
-            Vector3 farthest = new Vector3(sin, cos, 0) * (110 + (i % 4 * 38));
+            Vector3 farthest = new Vector3(sin, cos, 0) * (190 + (i % 4 * 30));
             coins[i].Active = flight is > 0 and < 1;
             coins[i].LocalPosition = Vector3.Lerp(farthest * Ease.Out(outward), home, inward);
             coins[i].LocalScale = new Vector3(Ease.OutBack(outward) * (1 - (0.3f * inward)));
