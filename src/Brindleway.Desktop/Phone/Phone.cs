@@ -12,7 +12,6 @@ public sealed class Phone : IDisposable
 
     public Phone(LaunchOptions options, Surroundings surroundings)
     {
-        Directory.CreateDirectory(options.DataFolder);
         (int width, int height) = options.Size ?? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight);
         _link = new LaunchLink(options.Link);
         _activity = new Activity(options, Java, Sheets);

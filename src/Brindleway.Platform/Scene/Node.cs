@@ -207,7 +207,6 @@ public sealed partial class Node(string name)
         }
 
         // By the list and not by the tree, which a node may have left on being created.
-        // By the list and not by the tree, which a node may have left as it was created.
         joining.ForEach(static component => component.Refresh());
     }
 

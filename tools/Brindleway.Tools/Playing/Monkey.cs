@@ -22,11 +22,15 @@ internal sealed class Monkey
             (() => game.Drag(AnyPlace(), AnyPlace(), _random.Next(1, 20)), 5),
             (() => game.Touch((TouchPhase)_random.Next((int)TouchPhase.Cancelled + 1), AnyPlace()), 6),
             (DrumWithinOneFrame, 6),
-            (PlayAWhile, 4),
+            (PlayAWhile, 2),
+            (HurryOn, 6),
             (LeaveAndComeBack, 3),
         ];
         _acts = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
     }
+
+    /// <summary>The pages that the monkey has come across.</summary>
+    public HashSet<cPage.ePage> PagesSeen { get; } = [];
 
     private static cPrototypeGameManager Run => Main.PrototypeGameManager;
 
@@ -38,6 +42,7 @@ internal sealed class Monkey
         for (long end = Time.FrameCount + frames; Time.FrameCount < end;)
         {
             _acts[_random.Next(_acts.Length)]();
+            PagesSeen.UnionWith(Enum.GetValues<cPage.ePage>().Where(_game.IsShowing));
         }
 
         _game.Touch(TouchPhase.Ended, AnyPlace());
@@ -117,6 +122,22 @@ internal sealed class Monkey
         {
             bot.Act();
             _game.Step();
+        }
+    }
+
+    /// <summary>The one short cut: it finishes a few islands at a stroke, so that levels and their rewards come round.</summary>
+    private void HurryOn()
+    {
+        var bot = new Bot(_game);
+        for (int islands = _random.Next(1, 6); IsInPlay && !Main.Player.IsInTutorial; islands--)
+        {
+            _game.MowEverything();
+            if (islands == 1)
+            {
+                return;
+            }
+
+            bot.PlayUntil(() => Run.IsPlayingIsland || !Run.IsInGameplayState() || Input.IsTakenByOverlay, seconds: 30);
         }
     }
 

@@ -37,6 +37,8 @@ internal sealed class MonkeyCommand : ToolCommand
                     monkey.ProveStillPlayable();
                     Progress($"{frames} frames, level {Main.SaveDataPlayer.GetLevel() + 1}, {game.Log.Errors.Count} errors");
                 }
+
+                Progress($"Pages seen: {string.Join(", ", monkey.PagesSeen.Order())}");
             }
             catch (TimeoutException exception)
             {

@@ -6,6 +6,7 @@ internal static class SheetsChapter
     public static void Walk(Tour tour)
     {
         WindowedDriver game = tour.Start();
+        game.WaitForPages();
         Main.VantApp.ShowShareSheet(
             Main.VantApp.GetAppName(), null, Main.VantApp.TakeScreenshot(), Main.VantApp.SHARE_APP_URL);
         game.WaitForSheet();

@@ -23,7 +23,7 @@ internal static class SheetView
             sheet.Picture is null ? null : Preview(sheet.Picture),
             sheet.Body is null ? null : Paragraph(Plain(sheet.Body), LinesFor(sheet.Body)),
             sheet.Rows.Count == 0 ? null : List([.. sheet.Rows.Select(row => ListRow(row, close))]),
-            sheet.Note is null ? null : Paragraph(Plain(sheet.Note), lines: 2, size: 22).Tinted(Palette.SoftInk),
+            sheet.Note is null ? null : Paragraph(Plain(sheet.Note), lines: 3, size: 22).Tinted(Palette.SoftInk),
             sheet.Buttons.Count == 0 ? null : Buttons(sheet.Buttons, close),
         ];
         return Kit.Sheet([.. parts.OfType<Node>()]);

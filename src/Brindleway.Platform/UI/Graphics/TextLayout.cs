@@ -106,7 +106,7 @@ public sealed class TextLayout
     private int LengthOfFirstLine(ReadOnlySpan<char> text, float room, bool breaksWords)
     {
         float width = 0;
-        int lastSpace = -1;
+        int lastBreak = -1;
         for (int i = 0; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -114,11 +114,12 @@ public sealed class TextLayout
                 return i;
             }
 
-            lastSpace = text[i] == ' ' ? i : lastSpace;
+            // Links and paths may break after a slash.
+            lastBreak = text[i] == ' ' || (i > 0 && text[i - 1] == '/') ? i : lastBreak;
             width += AdvanceOf(text[i]) * FontSize;
-            if (width > room && (lastSpace >= 0 || (breaksWords && i > 0)))
+            if (width > room && (lastBreak >= 0 || (breaksWords && i > 0)))
             {
-                return lastSpace >= 0 ? lastSpace : i;
+                return lastBreak >= 0 ? lastBreak : i;
             }
         }
 
