@@ -19,7 +19,7 @@ internal sealed class Monkey
             (() => game.Tap(AnyPlace()), 14),
             (() => game.Step(_random.Next(1, 40)), 26),
             (() => game.PressKey(Key.Escape), 6),
-            (() => game.Drag(AnyPlace(), AnyPlace(), _random.Next(1, 20)), 5),
+            (Swipe, 5),
             (() => game.Touch((TouchPhase)_random.Next((int)TouchPhase.Cancelled + 1), AnyPlace()), 6),
             (DrumWithinOneFrame, 6),
             (PlayAWhile, 2),
@@ -77,7 +77,7 @@ internal sealed class Monkey
                 throw new TimeoutException($"No way leads to a run from: {string.Join(" | ", _game.VisibleTexts())}");
             }
 
-            Action[] ways = [TapAControl, TapAControl, () => _game.PressKey(Key.Escape), () => _game.Tap(Bot.OpenSpot)];
+            Action[] ways = [TapAControl, Swipe, () => _game.PressKey(Key.Escape), () => _game.Tap(Bot.OpenSpot)];
             ways[_random.Next(ways.Length)]();
             for (int frame = 0; frame < 45 && !IsInPlay; frame++)
             {
@@ -94,6 +94,8 @@ internal sealed class Monkey
         : AnyPlace();
 
     private void TapAControl() => _game.Tap(AnyControl());
+
+    private void Swipe() => _game.Drag(AnyPlace(), AnyPlace(), _random.Next(1, 20));
 
     /// <summary>Several presses, and perhaps the back key, before the game has had a frame to answer the first.</summary>
     private void DrumWithinOneFrame()
