@@ -11,7 +11,9 @@ public static class Audio
     /// <summary>The clip at a resource path, if there is one. It costs nothing until it is first heard.</summary>
     public static AudioClip? Load(string path) => Library.GetValueOrDefault(path);
 
-    /// <summary>Makes every clip ahead of its first use: one at a time, which leaves the other cores to the game.</summary>
+    /// <summary>
+    /// Makes every clip ahead of its first use: one at a time, which leaves the other cores to the game.
+    /// </summary>
     public static async Task PrepareLibrary()
     {
         foreach (AudioClip clip in Library.Values)

@@ -1,6 +1,8 @@
 namespace Brindleway.Platform;
 
-/// <summary>Marks where the scene is heard from. No sound of this game has a direction, so it only marks a place.</summary>
+/// <summary>
+/// Marks where the scene is heard from. No sound of this game has a direction, so it only marks a place.
+/// </summary>
 public sealed class AudioListener : Component
 {
     /// <summary>Holds all sound where it is, until it is cleared again.</summary>

@@ -4,7 +4,9 @@ using static cPage;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The advert test and the advert locations. The advert bridge reports nothing, so their readouts are blank.</summary>
+/// <summary>
+/// The advert test and the advert locations. The advert bridge reports nothing, so their readouts are blank.
+/// </summary>
 internal static class AdvertDebugPages
 {
     public static Node Test() =>

@@ -10,6 +10,8 @@ internal static class DebugMenuPage
 {
     private const float RowGap = 12;
 
+    private static readonly Sprite s_leftChevron = new(Icons.Forward.Shapes.Select(shape => shape.Turned(180)));
+
     public static Node Build()
     {
         Node categories = Column(RowGap);
@@ -31,10 +33,10 @@ internal static class DebugMenuPage
             Opener("Native test", eButton.NATIVE_TEST_SCREEN_ENTER, () => Hide(Main.TitlePage)),
             Opener("Characters", eButton.CHARACTER_SELECT_ENTER),
             Opener("Message", open: () => Show(ePage.VANTREL_MESSAGE_SCREEN)),
-            Opener("Rate me", open: () => Main.PopupManager.TryShowPopup(cPopupManager.ePopup.RATE_ME_SCREEN_TITLE, false, false)),
+            Opener("Rate me", open: () => Show(cPopupManager.ePopup.RATE_ME_SCREEN_TITLE)),
             Opener("Notifications", open: () => Show(ePage.ALLOW_NOTIFICATIONS_SCREEN)),
             Opener("Consent", open: () => Show(ePage.PRIVACY_SCREEN)),
-            Opener("No adverts", open: () => Main.PopupManager.TryShowPopup(cPopupManager.ePopup.NO_AD_POPUP, false, false)),
+            Opener("No adverts", open: () => Show(cPopupManager.ePopup.NO_AD_POPUP)),
             Opener("Video loading", open: ShowVideoLoadingBriefly),
             Opener("Advert removal", open: () => Show(ePage.DISABLE_ADS_SCREEN))),
         Note("These open from the title page only."));
@@ -65,7 +67,8 @@ internal static class DebugMenuPage
             rows,
             ToolButton("Back", icon: Icons.Back, perRow: 1).As(out Node back)).Hidden();
         back.Add(new cDebugCategoryBack { m_CategoriesPanel = categories, m_CategoryPanel = panel });
-        categories.AddChild(ToolButton(title, icon: icon, perRow: 1).Giving(out UiButton button).Giving(out UiText text))
+        categories.AddChild(ToolButton(title, icon: icon, perRow: 1))
+            .Giving(out UiButton button).Giving(out UiText text)
             .With(new cDebugCategoryButton { m_CategoryButton = button, m_CategoryText = text })
             .OnClick(() => (categories.Active, panel.Active) = (false, true));
         return panel.With(new cDebugCategoryPanel
@@ -82,10 +85,16 @@ internal static class DebugMenuPage
     private static Node Editable(string name, out cDebugEditable row) =>
         Well(72,
                 Note(name).Aligned(Anchor.Left).Stretched(18, 0, ContentWidth / 2, 0).Giving(out UiText nameText),
-                RoundButton(Icons.Back, size: 48).Named("Less").At(Anchor.Right, -170, 2).Giving(out UiButton less),
+                RoundButton(s_leftChevron, size: 48).Named("Less").At(Anchor.Right, -170, 2).Giving(out UiButton less),
                 Caption(Plain("1"), 26).Sized(76, 40).At(Anchor.Right, -104).Giving(out UiText valueText),
                 RoundButton(Icons.Forward, size: 48).Named("More").At(Anchor.Right, -38, 2).Giving(out UiButton more))
-            .With(row = new() { m_LeftButton = less, m_RightButton = more, m_NameText = nameText, m_ValueText = valueText });
+            .With(row = new()
+            {
+                m_LeftButton = less,
+                m_RightButton = more,
+                m_NameText = nameText,
+                m_ValueText = valueText,
+            });
 
     private static Node Opener(string text, eButton id = eButton.NOT_SET, Action? open = null) =>
         Action(ToolButton(text, id)).With(new UiGroup(), new UsableAtTitleOnly()).OnClick(() =>
@@ -102,6 +111,8 @@ internal static class DebugMenuPage
     }
 
     private static void Show(ePage page) => Main.UIManager.ShowPage(page);
+
+    private static void Show(cPopupManager.ePopup popup) => Main.PopupManager.TryShowPopup(popup, false, false);
 
     private static void Hide(ePage page) => Main.UIManager.HidePage(page);
 

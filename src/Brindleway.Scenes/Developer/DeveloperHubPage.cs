@@ -4,7 +4,9 @@ using static cPage;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The frame-rate overlay, from which every other developer page is reached. The game goes on behind it.</summary>
+/// <summary>
+/// The frame-rate overlay, from which every other developer page is reached. The game goes on behind it.
+/// </summary>
 internal static class DeveloperHubPage
 {
     public static Node Build() =>

@@ -38,8 +38,8 @@ internal static class DeveloperObjects
         "DeveloperTab",
         Array.FindIndex(PageList.DrawOrder(), page => page.m_Type == cPage.ePage.FRAMERATE_OVERLAY_SCREEN),
         Pressable(cButton.eButton.SHOW_DEBUG_INFO, 46, 72,
-            Slab(Palette.Plum, 18, lip: 6).Stretched(-24, 0, 0, 0),
-            Picture(Icons.Wrench, 30).At(-1, 3)).HeldBy(Anchor.Left).At(Anchor.Left));
+            Slab(Palette.Plum, 18, lip: 6).Stretched(0, 0, -24, 0),
+            Picture(Icons.Wrench, 30).At(1, 3)).HeldBy(Anchor.Right).At(Anchor.Right));
 
     private static Node DebugBar() =>
         ScreenCanvas(BarName, BarSortingOrder, new Node("FPS_Graph").With(
@@ -47,6 +47,6 @@ internal static class DeveloperObjects
             .With(new ImmediateGui(), new cIMGUIBar
             {
                 m_DefaultMaterial = new Material(Shader.Flat, Color.White),
-                m_Skin = new ImmediateSkin { Box = Palette.Night.Faded(0.6f), Accent = Palette.Plum, FontSize = 16 },
+                m_Skin = new ImmediateSkin { Box = Palette.Night.Faded(0.8f), Accent = Palette.Plum, FontSize = 17 },
             });
 }

@@ -36,7 +36,8 @@ internal static class DeveloperParts
     public static Node Readout(string name, string value, out UiText nameText, out UiText valueText) =>
         Well(44,
             Note(name).Aligned(Anchor.Left).Stretched(18, 0, ContentWidth / 2, 0).Giving(out nameText),
-            Caption(Plain(value), TextSize).Aligned(Anchor.Right).Stretched(ContentWidth / 2, 0, 18, 0).Giving(out valueText));
+            Caption(Plain(value), TextSize).Aligned(Anchor.Right).Stretched(ContentWidth / 2, 0, 18, 0)
+                .Giving(out valueText));
 
     public static Node OverlayItem(string name, string value) =>
         Readout(name, value, out UiText label, out UiText shown)

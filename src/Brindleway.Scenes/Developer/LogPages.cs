@@ -56,7 +56,8 @@ internal static class LogPages
     {
         Node view = ScrollArea(ContentWidth - 16, height, Box("Rows", 0, 0)).Named(title)
             .Scrolled(out cScrollViewScroller scroller);
-        list = view.Add(new cScrollFixedNodePooler { m_ScrollView = scroller, m_NodePrefab = row, m_iNodeMaxTotal = 0 });
+        list = view.Add(
+            new cScrollFixedNodePooler { m_ScrollView = scroller, m_NodePrefab = row, m_iNodeMaxTotal = 0 });
         return Column(6, Section(title), Well(height + 16, [view, .. over]));
     }
 
@@ -68,20 +69,24 @@ internal static class LogPages
     private static Node HistoryLine() => Line(out UiText text, out UiImage stripe, out UiImage mark)
         .With(new cUserHistoryLine { m_Text = text, m_Background = stripe, m_CategoryColor = mark });
 
-    private static Node ConsoleCategory() => Category(out UiText text, out UiImage mark, out UiImage lamp, out UiButton button)
-        .With(new cConsoleCategory { m_Text = text, m_ColorImage = mark, m_Image = lamp, m_Button = button });
+    private static Node ConsoleCategory() =>
+        Category(out UiText text, out UiImage mark, out UiImage lamp, out UiButton button)
+            .With(new cConsoleCategory { m_Text = text, m_ColorImage = mark, m_Image = lamp, m_Button = button });
 
-    private static Node HistoryCategory() => Category(out UiText text, out UiImage mark, out UiImage lamp, out UiButton button)
-        .With(new cUserHistoryCategory { m_Text = text, m_ColorImage = mark, m_Image = lamp, m_Button = button });
+    private static Node HistoryCategory() =>
+        Category(out UiText text, out UiImage mark, out UiImage lamp, out UiButton button)
+            .With(new cUserHistoryCategory { m_Text = text, m_ColorImage = mark, m_Image = lamp, m_Button = button });
 
     /// <summary>The script's two greys are thinned to stripes that dark text can be read on.</summary>
     private static Node Line(out UiText text, out UiImage stripe, out UiImage mark) =>
         PaperRow(out text, out mark,
-            Plate(Palette.Fog, 0, 0, 10).Stretched(0, 2, 0, 2).With(new UiGroup { Opacity = 0.22f }).Giving(out stripe));
+            Plate(Palette.Fog, 0, 0, 10).Stretched(0, 2, 0, 2).With(new UiGroup { Opacity = 0.22f })
+                .Giving(out stripe));
 
     private static Node Category(out UiText text, out UiImage mark, out UiImage lamp, out UiButton button) =>
         PaperRow(out text, out mark,
-                Plate(Palette.Fog, 26, 26).At(Anchor.Right, -24).Containing(Plate(Palette.Leaf, 18, 18).Giving(out lamp)))
+                Plate(Palette.Fog, 26, 26).At(Anchor.Right, -24)
+                    .Containing(Plate(Palette.Leaf, 18, 18).Giving(out lamp)))
             .With(button = new UiButton());
 
     private static Node PaperRow(out UiText text, out UiImage mark, Node decoration) =>

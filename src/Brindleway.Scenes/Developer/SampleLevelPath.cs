@@ -3,7 +3,9 @@ using static cScrollNodeBase;
 
 namespace Brindleway.Scenes;
 
-/// <summary>A winding path of hand-placed stops, on which the debug menu shows the pooled scroll nodes at work.</summary>
+/// <summary>
+/// A winding path of hand-placed stops, on which the debug menu shows the pooled scroll nodes at work.
+/// </summary>
 internal static class SampleLevelPath
 {
     private const int Stops = 40;
@@ -15,7 +17,8 @@ internal static class SampleLevelPath
         List<cScrollNodeHolder> holders = [.. Enumerable.Range(0, Stops).Select(Holder)];
         List<UiRect> stones = [.. Enumerable.Range(0, Stops - 1).Select(SteppingStone)];
         Node path = Box("Path", ContentWidth, (Stops + 0.5f) * Pitch);
-        Node view = ScrollArea(ContentWidth, Height - 16, path).Named("LevelPath").Scrolled(out cScrollViewScroller scroller);
+        Node view = ScrollArea(ContentWidth, Height - 16, path).Named("LevelPath")
+            .Scrolled(out cScrollViewScroller scroller);
 
         // Stops are measured from the path's foot, where the view begins.
         path.HeldBy(Anchor.Bottom).At(Anchor.Bottom)

@@ -41,7 +41,10 @@ internal static class AudioSetup
                 UISound = effect.Sound == eSound.BUTTON_PRESS,
             }),
         ],
-        m_MusicList = [new() { music = eMusic.MAIN_MENU, filePath = TitleMusicPath, looped = true, volume = MusicVolume }],
+        m_MusicList =
+        [
+            new() { music = eMusic.MAIN_MENU, filePath = TitleMusicPath, looped = true, volume = MusicVolume },
+        ],
     });
 
     private static string PathOf(eSound sound) => $"Sounds/{sound}";

@@ -3,7 +3,9 @@ using static Brindleway.Scenes.Note;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The sound effects. Their notes come from the C major pentatonic scale, so they suit any bar of the music.</summary>
+/// <summary>
+/// The sound effects. Their notes come from the C major pentatonic scale, so they suit any bar of the music.
+/// </summary>
 internal static class SoundEffects
 {
     /// <summary>A small bubble.</summary>
@@ -13,7 +15,9 @@ internal static class SoundEffects
         track.Add(0, Marimba(Hertz("G4"), ring: 0.025), level: 0.35);
     });
 
-    /// <summary>A ball set down on turf. It is heard more than any other, so it is the shortest and the roundest.</summary>
+    /// <summary>
+    /// A ball set down on turf. It is heard more than any other, so it is the shortest and the roundest.
+    /// </summary>
     public static AudioClip Stride { get; } = Track.Once(0.3f, room: 0.04f, track =>
     {
         track.Add(0, Marimba(Hertz("G4"), ring: 0.04));

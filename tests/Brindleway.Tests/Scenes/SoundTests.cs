@@ -4,7 +4,8 @@ namespace Brindleway.Tests;
 
 public class SoundTests
 {
-    public static TheoryData<string> Effects => [.. AudioSetup.Library.Keys.Where(path => path.StartsWith("Sounds/", StringComparison.Ordinal))];
+    public static TheoryData<string> Effects =>
+        [.. AudioSetup.Library.Keys.Where(path => path.StartsWith("Sounds/", StringComparison.Ordinal))];
 
     [Theory]
     [MemberData(nameof(Effects))]

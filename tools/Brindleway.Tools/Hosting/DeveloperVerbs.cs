@@ -3,7 +3,9 @@ namespace Brindleway.Tools;
 /// <summary>What a developer does in a game that was started in developer mode.</summary>
 public static class DeveloperVerbs
 {
-    /// <summary>Opens the developer's overlay by its tab, unless it is up, and presses the tool with these words.</summary>
+    /// <summary>
+    /// Opens the developer's overlay by its tab, unless it is up, and presses the tool with these words.
+    /// </summary>
     public static void OpenTool(this GameDriver game, string words)
     {
         if (!game.IsShowing(cPage.ePage.FRAMERATE_OVERLAY_SCREEN))

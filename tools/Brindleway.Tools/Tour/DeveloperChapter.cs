@@ -25,6 +25,8 @@ internal static class DeveloperChapter
         Visit(tour, game, "History", "dev-history-with-samples");
         WalkDebugMenu(tour, game);
 
+        game.StartRun();
+        game.WaitForFullBlade();
         game.OpenTool("Tracker");
         tour.Picture("dev-tracker");
         game.OpenTool("Tracker");
@@ -33,6 +35,16 @@ internal static class DeveloperChapter
         game.TapOnBar("Show Avg");
         RunInRealTime(game, GraphSeconds);
         tour.Picture("dev-graph");
+
+        foreach ((string shape, (int, int) size) in new[] { ("tall", Tour.TallSize), ("wide", Tour.WideSize) })
+        {
+            game = tour.Start(tour.Setup with { Dev = true, Size = size });
+            GiveSampleLogs();
+            Visit(tour, game, "Console", $"dev-console-{shape}");
+            game.OpenTool("Frame rate");
+            RunInRealTime(game, seconds: 2);
+            tour.Picture($"dev-graph-{shape}");
+        }
     }
 
     private static void Visit(Tour tour, GameDriver game, string tool, string picture)
@@ -68,7 +80,8 @@ internal static class DeveloperChapter
             Main.DebugConsole.HandleLog($"Island {i} was built", "", cDebugConsoleManager.LogType.Log);
             Main.DebugConsole.HandleLog($"$!$Spam$!$Ball theme: {i}", "", cDebugConsoleManager.LogType.Log);
             Main.DebugConsole.HandleLog("The grass pool ran empty", "", cDebugConsoleManager.LogType.Warning);
-            (string category, string text) = i % 3 == 0 ? ("Currency", $"Earned {i * 5} coins") : ("Menu", "Opened the store");
+            (string category, string text) =
+                i % 3 == 0 ? ("Currency", $"Earned {i * 5} coins") : ("Menu", "Opened the store");
             history.m_Data.list.Add(new($"10:{i:00}", category, text, history.GetCategory(category)));
         }
 
@@ -76,7 +89,9 @@ internal static class DeveloperChapter
         history.RebuildDisplayList();
     }
 
-    /// <summary>Tells the game how long each frame really took, where the driver would say a sixtieth of a second.</summary>
+    /// <summary>
+    /// Tells the game how long each frame really took, where the driver would say a sixtieth of a second.
+    /// </summary>
     private static void RunInRealTime(WindowedDriver game, float seconds)
     {
         var frame = new Stopwatch();

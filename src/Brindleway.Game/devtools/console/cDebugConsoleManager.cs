@@ -42,7 +42,9 @@ public sealed class cDebugConsoleManager : Component
     /// <summary>The place of the oldest message.</summary>
     private int m_iMessageDisplayIndex => m_bBufferFull ? m_iMessageAddIndex : 0;
 
-    /// <summary>Empties the store and gives it room for that many messages. Any room at all enables the console.</summary>
+    /// <summary>
+    /// Empties the store and gives it room for that many messages. Any room at all enables the console.
+    /// </summary>
     public void SetCapacity(int iCapacity)
     {
         m_messageData = new MessageData[iCapacity];
@@ -112,7 +114,8 @@ public sealed class cDebugConsoleManager : Component
     public int GetCategoryIDFromDisplayIndex(int iCategoryDisplayIndex) =>
         m_CategoryData.Keys.ElementAtOrDefault(iCategoryDisplayIndex);
 
-    public string? GetCategoryNameFromDisplayIndex(int iIndex) => m_CategoryData.Values.ElementAtOrDefault(iIndex)?.m_sName;
+    public string? GetCategoryNameFromDisplayIndex(int iIndex) =>
+        m_CategoryData.Values.ElementAtOrDefault(iIndex)?.m_sName;
 
     /// <summary>The id of the category of that name, which is created if there is none.</summary>
     public int GetCategoryNameFromDisplayIndex(string sCategory)
@@ -138,7 +141,8 @@ public sealed class cDebugConsoleManager : Component
     public bool GetCategoryEnabled(int iDisplayIndex) =>
         !m_DisabledCategories.Contains(GetCategoryIDFromDisplayIndex(iDisplayIndex));
 
-    public Color GetCategoryColorFromDisplayIndex(int iIndex) => GetCategoryColor(GetCategoryIDFromDisplayIndex(iIndex));
+    public Color GetCategoryColorFromDisplayIndex(int iIndex) =>
+        GetCategoryColor(GetCategoryIDFromDisplayIndex(iIndex));
 
     /// <returns>Whether the category is now on.</returns>
     public bool ToggleCategory(int iDisplayIndex)
@@ -167,8 +171,9 @@ public sealed class cDebugConsoleManager : Component
 
     protected override void OnCreate() => Main.DebugConsole = this;
 
-    private MessageData? ShownAt(int iDisplayIndex) =>
-        iDisplayIndex >= 0 && iDisplayIndex < m_iDisplayList.Count ? m_messageData[m_iDisplayList[iDisplayIndex]] : null;
+    private MessageData? ShownAt(int iDisplayIndex) => iDisplayIndex >= 0 && iDisplayIndex < m_iDisplayList.Count
+        ? m_messageData[m_iDisplayList[iDisplayIndex]]
+        : null;
 
     /// <summary>The colour of a category whose name is known beforehand.</summary>
     public sealed record ColorLookups(string m_sName, Color m_Color);

@@ -3,8 +3,8 @@ using System.Globalization;
 /// <summary>The window with the frame-rate graph. It samples only while it is visible.</summary>
 public sealed class cFPS_Window : cWindowBase
 {
-    private const float LabelHeight = 16;
-    private const float ButtonHeight = 26;
+    private const float LabelHeight = 21;
+    private const float ButtonHeight = 36;
 
     /// <summary>A window narrower than this breaks each of its rows in two.</summary>
     private const float RoomyWidth = 380;

@@ -52,7 +52,7 @@ public class cGraphWidget
         m_vDrawRect = Rect.At(
             parent.Min.X - 10,
             parent.Min.Y - 18,
-            (parent.Width * m_initialser.m_fWidthPercentage) - m_initialser.m_fLeftPadding - m_initialser.m_fRightPadding,
+            (parent.Width * m_initialser.m_fWidthPercentage) - Left - m_initialser.m_fRightPadding,
             parent.Height * m_initialser.m_fHeightPercentage);
         m_fTotalYHeight = m_vDrawRect.Height + m_initialser.m_fTopPadding + m_initialser.m_fBottomPadding;
     }

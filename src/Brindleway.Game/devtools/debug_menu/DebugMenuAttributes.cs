@@ -24,8 +24,13 @@ public class DebugMenuBase : Attribute
     }
 
     public DebugMenuBase(
-        string category, string name, Type? enumeration, string[]? options, object[]? args, object? change, bool editable)
-        : this(editable ? eDebugMenuType.EDITABLE : eDebugMenuType.LABEL, category, name, enumeration, options, args, change)
+        string category,
+        string name,
+        Type? enumeration,
+        string[]? options,
+        object[]? args,
+        object? change,
+        bool editable)
     {
     }
 }

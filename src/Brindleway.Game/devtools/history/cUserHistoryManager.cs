@@ -56,7 +56,8 @@ public sealed class cUserHistoryManager : Component
     public int GetHistoryCount() => m_DisplayList.Count;
 
     /// <returns>The entry's position, or -1 when nothing is shown there.</returns>
-    public int GetIDFromDisplayIndex(int iIndex) => iIndex >= 0 && iIndex < m_DisplayList.Count ? m_DisplayList[iIndex] : -1;
+    public int GetIDFromDisplayIndex(int iIndex) =>
+        iIndex >= 0 && iIndex < m_DisplayList.Count ? m_DisplayList[iIndex] : -1;
 
     public string GetHistoryLine(int iDisplayIndex) => ShownAt(iDisplayIndex) switch
     {
@@ -65,7 +66,8 @@ public sealed class cUserHistoryManager : Component
         var entry => $"{entry.m_sCategory}: {entry.m_sContents}",
     };
 
-    public Color GetHistoryLineColor(int iDisplayIndex) => GetCategoryColor(ShownAt(iDisplayIndex)?.m_iCategoryID ?? -1);
+    public Color GetHistoryLineColor(int iDisplayIndex) =>
+        GetCategoryColor(ShownAt(iDisplayIndex)?.m_iCategoryID ?? -1);
 
     public string GetDataPath() => Storage.DataPath("debugactions.json");
 
@@ -88,7 +90,8 @@ public sealed class cUserHistoryManager : Component
 
     private cCategories? CategoryWith(int iCategoryID) => m_Categories.ElementAtOrDefault(iCategoryID);
 
-    private cHistoryEntry? ShownAt(int iDisplayIndex) => m_Data.list.ElementAtOrDefault(GetIDFromDisplayIndex(iDisplayIndex));
+    private cHistoryEntry? ShownAt(int iDisplayIndex) =>
+        m_Data.list.ElementAtOrDefault(GetIDFromDisplayIndex(iDisplayIndex));
 
     /// <summary>The colour of a category whose name is known beforehand.</summary>
     public sealed record ColorLookups(string m_sCategoryName, Color m_Color);

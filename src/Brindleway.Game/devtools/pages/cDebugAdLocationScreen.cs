@@ -1,4 +1,6 @@
-/// <summary>The page on which advert locations would be listed. It holds its parts; no code of this build fills them.</summary>
+/// <summary>
+/// The page on which advert locations would be listed. It holds its parts; no code of this build fills them.
+/// </summary>
 public sealed class cDebugAdLocationScreen : Component, IAwake
 {
     public required Func<Node> m_ItemPrefab;

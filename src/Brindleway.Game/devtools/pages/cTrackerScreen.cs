@@ -1,4 +1,6 @@
-/// <summary>Keeps a marker over each of the walker's balls, for playing while the balls themselves are hidden.</summary>
+/// <summary>
+/// Keeps a marker over each of the walker's balls, for playing while the balls themselves are hidden.
+/// </summary>
 public sealed class cTrackerScreen : Component
 {
     /// <summary>Anchored at the bottom left corner of the screen, like <see cref="m_TrackerB"/>.</summary>

@@ -148,7 +148,9 @@ public sealed partial class cAudioManager
     private bool IsPlayingOnAnyChannel(eSound sound) =>
         ChannelsHolding(sound).Any(index => m_Channels[index].IsPlaying);
 
-    /// <summary>The channel whose turn it is. A looped sound is spared for a silent channel, or else a one-shot.</summary>
+    /// <summary>
+    /// The channel whose turn it is. A looped sound is spared for a silent channel, or else a one-shot.
+    /// </summary>
     private int ChooseChannel() =>
         m_Channels[m_NextFreeChannel] is { IsPlaying: true, Loop: true }
             ? FindChannel(static channel => !channel.IsPlaying)

@@ -54,7 +54,9 @@ public sealed partial class cAudioManager
         }
     }
 
-    /// <param name="fFadeAfter">Seconds into the music before it at which it takes over; else at that one's end.</param>
+    /// <param name="fFadeAfter">
+    /// Seconds into the music before it at which it takes over; else at that one's end.
+    /// </param>
     public void QueueMusic(eMusic music, float fFadeTime, float? fFadeAfter = null) =>
         QueueMusic(music, m_BatchQueue.m_bFade, fFadeTime, fFadeAfter);
 

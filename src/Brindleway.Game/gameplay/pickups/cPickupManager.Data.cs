@@ -1,6 +1,8 @@
 public sealed partial class cPickupManager
 {
-    /// <summary>How one kind of pickup looks and moves, and its icons. Times are in seconds, lengths in UI units.</summary>
+    /// <summary>
+    /// How one kind of pickup looks and moves, and its icons. Times are in seconds, lengths in UI units.
+    /// </summary>
     public sealed class cPickupData
     {
         public ePickupType m_PickupType = ePickupType.NOT_SET;

@@ -39,9 +39,11 @@ public sealed class cCharacterManager : Component
     }
 
     /// <returns>-1 when no character is locked.</returns>
-    public int GetRandomLockedCharacterIndex() => DrawIndex(m_RandomLockerCharacter, character => !character.m_Unlocked);
+    public int GetRandomLockedCharacterIndex() =>
+        DrawIndex(m_RandomLockerCharacter, character => !character.m_Unlocked);
 
-    public cCharacterItem? GetRandomLockedCharacter() => m_Characters.ElementAtOrDefault(GetRandomLockedCharacterIndex());
+    public cCharacterItem? GetRandomLockedCharacter() =>
+        m_Characters.ElementAtOrDefault(GetRandomLockedCharacterIndex());
 
     /// <returns>Null when there is no other character.</returns>
     public cCharacterItem? GetSecondTeamForLocker(cCharacterItem currentTeam) => m_Characters.ElementAtOrDefault(
@@ -67,7 +69,8 @@ public sealed class cCharacterManager : Component
     public string GetCharacterName(int characterID) => "";
 
     /// <inheritdoc cref="GetCharacterName(int)"/>
-    public string GetCharacterName(string trellicId) => m_TrellicIDToIndex.ContainsKey(trellicId) ? "" : "<NAME_NOT_FOUND>";
+    public string GetCharacterName(string trellicId) =>
+        m_TrellicIDToIndex.ContainsKey(trellicId) ? "" : "<NAME_NOT_FOUND>";
 
     /// <summary>No achievement of this game depends on characters.</summary>
     public void ProcessCharacterUnlockAchievements()

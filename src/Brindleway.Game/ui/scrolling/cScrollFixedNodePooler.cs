@@ -13,7 +13,9 @@ public sealed class cScrollFixedNodePooler : Component
     public required cScrollViewScroller m_ScrollView;
     public required Func<Node> m_NodePrefab;
 
-    /// <summary>How far beyond the viewport entries stay placed. Less than one entry's size leaves gaps at an edge.</summary>
+    /// <summary>
+    /// How far beyond the viewport entries stay placed. Less than one entry's size leaves gaps at an edge.
+    /// </summary>
     public float m_fViewBuffer = 50;
     public int m_iNodeMaxTotal = 500;
     public bool m_bLogCreateNew = true;

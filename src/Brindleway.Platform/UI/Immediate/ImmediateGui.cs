@@ -29,7 +29,9 @@ public sealed partial class ImmediateGui : Component
 
     private ImmediateLayer Layer => _open.Peek();
 
-    /// <summary>Clips what follows to an area and counts from its corner. The game gets no touch that begins there.</summary>
+    /// <summary>
+    /// Clips what follows to an area and counts from its corner. The game gets no touch that begins there.
+    /// </summary>
     public void BeginGroup(Rect area) => BeginGroup(area, Vector2.Zero);
 
     public void EndGroup()
@@ -84,7 +86,8 @@ public sealed partial class ImmediateGui : Component
         _layers.ForEach(static layer => layer.EndPass());
     }
 
-    private void BeginGroup(Rect area, Vector2 scroll) => OpenLayer(area.Moved(Layer.Origin), scroll, catchesTouches: true);
+    private void BeginGroup(Rect area, Vector2 scroll) =>
+        OpenLayer(area.Moved(Layer.Origin), scroll, catchesTouches: true);
 
     private void OpenLayer(Rect clip, Vector2 scroll, bool catchesTouches)
     {

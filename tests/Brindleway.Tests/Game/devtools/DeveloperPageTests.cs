@@ -82,7 +82,8 @@ public class DeveloperPageTests
         game.Wait(0.3f);
 
         Assert.Same(pivot, Main.Player.m_FixedBall);
-        foreach ((string marker, cPlayer.sBall ball) in new[] { ("TrackerA", Main.Player.m_BallA), ("TrackerB", Main.Player.m_BallB) })
+        (string, cPlayer.sBall)[] markers = [("TrackerA", Main.Player.m_BallA), ("TrackerB", Main.Player.m_BallB)];
+        foreach ((string marker, cPlayer.sBall ball) in markers)
         {
             Vector2 expected = Camera.Main!.WorldToScreen(ball.m_BallTransform.Position);
             Assert.InRange(Vector2.Distance(expected, World.FindNode(marker)!.Get<UiRect>().ScreenCenter), 0, 1);

@@ -178,7 +178,8 @@ public sealed class AudioManagerTests : IDisposable
 
     private static AudioSource[] Sources() => [.. Manager.Node.GetAllInTree<AudioSource>()];
 
-    private static string[] Playing() => [.. Sources().Where(source => source.IsPlaying).Select(source => source.Node.Name)];
+    private static string[] Playing() =>
+        [.. Sources().Where(source => source.IsPlaying).Select(source => source.Node.Name)];
 
     /// <summary>Three channels, and the loops and ambiences that the game itself has no use for.</summary>
     private void UseSmallManager()

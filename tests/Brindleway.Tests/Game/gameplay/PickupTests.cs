@@ -44,10 +44,12 @@ public sealed class PickupTests : IDisposable
         _manager = canvas.Add(new cPickupManager { m_AllPickups = [_coins], m_ParentTransform = icons });
         _manager.OnAwake();
         canvas.AddChild(Box("Purse", 50, 50).At(s_pursePlace.X, s_pursePlace.Y).With(_purse));
-        canvas.AddChild(Box("Chest", 50, 50).At(s_chestPlace.X, s_chestPlace.Y).With(new cPickupSource { m_PickupSource = Chest }));
+        canvas.AddChild(Box("Chest", 50, 50).At(s_chestPlace.X, s_chestPlace.Y)
+            .With(new cPickupSource { m_PickupSource = Chest }));
     }
 
-    private Node[] Shown => [.. _coins.m_Instances.Select(pickup => pickup.Node).Where(node => node.Get<UiImage>().IsRunning)];
+    private Node[] Shown =>
+        [.. _coins.m_Instances.Select(pickup => pickup.Node).Where(node => node.Get<UiImage>().IsRunning)];
 
     public void Dispose() => _game.Dispose();
 
@@ -79,7 +81,8 @@ public sealed class PickupTests : IDisposable
         Assert.NotEqual(Quaternion.Identity, _purse.Node.LocalRotation);
 
         _game.Wait(1.2f);
-        Assert.Equal((cPickupDestination.eState.IDLE, Quaternion.Identity), (_purse.m_State, _purse.Node.LocalRotation));
+        Assert.Equal(cPickupDestination.eState.IDLE, _purse.m_State);
+        Assert.Equal(Quaternion.Identity, _purse.Node.LocalRotation);
     }
 
     [Fact]
@@ -98,7 +101,7 @@ public sealed class PickupTests : IDisposable
     {
         _manager.SpawnUIPickup(Coin, Purse, Chest, nAmount: 3);
         _manager.SpawnUIPickup(Coin, Purse, Chest, nAmount: 2);
-        Assert.Equal(2, _game.Log.Lines.Count(line => line.StartsWith("Having to instantiate", StringComparison.Ordinal)));
+        Assert.Equal(2, _game.Log.Lines.Count(line => line.Contains("Having to instantiate a new")));
 
         _manager.OnLowMemory();
         Assert.Equal(5, _coins.m_Instances.Count);
@@ -111,7 +114,8 @@ public sealed class PickupTests : IDisposable
     [InlineData(Coin, Purse, 0)]
     [InlineData(ePickupType.NOT_SET, Purse, 5)]
     [InlineData(Coin, ePickupDestination.NOT_SET, 5)]
-    public void Nothing_is_spawned_without_an_amount_data_and_a_destination(ePickupType type, ePickupDestination to, int amount)
+    public void Nothing_is_spawned_without_an_amount_data_and_a_destination(
+        ePickupType type, ePickupDestination to, int amount)
     {
         _manager.SpawnUIPickup(type, to, Chest, amount);
         _game.Wait(0.3f);

@@ -10,13 +10,18 @@ public class CharacterRegistryTests
         Assert.Null(Main.CharacterManager.GetRandomLockedCharacter());
 
         cCharacterManager.cCharacterItem[] cast =
-            [new() { m_TrellicID = "rookie", m_Unlocked = true }, new() { m_TrellicID = "fox" }, new() { m_TrellicID = "owl" }];
+        [
+            new() { m_TrellicID = "rookie", m_Unlocked = true },
+            new() { m_TrellicID = "fox" },
+            new() { m_TrellicID = "owl" },
+        ];
         TestGame.Spawn(new cCharacterManager { m_Characters = cast });
         cCharacterManager registry = Main.CharacterManager;
         static string[] Picks(Func<cCharacterManager.cCharacterItem?> pick) =>
             [.. Enumerable.Range(0, 50).Select(_ => pick()!.m_TrellicID).Distinct().Order()];
 
-        Assert.Equal((2, -1), (registry.GetCharacterIndexWithTrellicID("owl"), registry.GetCharacterIndexWithTrellicID("Owl")));
+        Assert.Equal(2, registry.GetCharacterIndexWithTrellicID("owl"));
+        Assert.Equal(-1, registry.GetCharacterIndexWithTrellicID("Owl"));
         Assert.Equal(("", "<NAME_NOT_FOUND>"), (registry.GetCharacterName("fox"), registry.GetCharacterName("hare")));
         Assert.Equal(["fox", "owl"], Picks(registry.GetRandomCharacter));
         Assert.Equal(["owl", "rookie"], Picks(() => registry.GetSecondTeamForLocker(cast[1])));

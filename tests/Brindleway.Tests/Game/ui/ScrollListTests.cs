@@ -150,7 +150,8 @@ public sealed class ScrollListTests : IDisposable
         cScrollFixedNodePooler list = area.Add(new cScrollFixedNodePooler
         {
             m_ScrollView = area.Add(new cScrollViewScroller { m_ScrollRect = area.Get<UiScrollView>() }),
-            m_NodePrefab = () => Box("Row", RowSize, RowSize).HeldBy(sideways ? Anchor.Left : Anchor.Top).With(new NumberRow()),
+            m_NodePrefab = () => Box("Row", RowSize, RowSize).HeldBy(sideways ? Anchor.Left : Anchor.Top)
+                .With(new NumberRow()),
             m_iNodeMaxTotal = count,
         });
         World.Root.AddChild(ScreenCanvas("List", 500, area));

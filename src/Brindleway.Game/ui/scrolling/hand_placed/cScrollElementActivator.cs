@@ -4,7 +4,9 @@ public sealed class cScrollElementActivator : Component
     public required cScrollViewScroller m_ScrollView;
     public List<UiRect> m_HolderList = [];
 
-    /// <summary>An object is hidden once its outer edge is this far past the top or right, so allow for its size.</summary>
+    /// <summary>
+    /// An object is hidden once its outer edge is this far past the top or right, so allow for its size.
+    /// </summary>
     public float m_fHolderSizeBuffer = 50;
 
     public void UpdateElementActivations()

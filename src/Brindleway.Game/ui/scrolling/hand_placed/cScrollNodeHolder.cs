@@ -1,4 +1,6 @@
-/// <summary>A hand-placed spot for a node of one type. The first holder to be created numbers all its fellows.</summary>
+/// <summary>
+/// A hand-placed spot for a node of one type. The first holder to be created numbers all its fellows.
+/// </summary>
 public sealed class cScrollNodeHolder : Component
 {
     public cScrollNodeBase.eType m_Type;

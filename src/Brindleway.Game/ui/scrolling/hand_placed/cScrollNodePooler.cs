@@ -81,7 +81,8 @@ public sealed class cScrollNodePooler : Component
         return node;
     }
 
-    private void CreateNode(cScrollNodeBase.eType type) => Pool(m_NodePrefabs[(int)type]().Get<cScrollNodeBase>(), type);
+    private void CreateNode(cScrollNodeBase.eType type) =>
+        Pool(m_NodePrefabs[(int)type]().Get<cScrollNodeBase>(), type);
 
     private void Pool(cScrollNodeBase node, cScrollNodeBase.eType type)
     {
