@@ -21,6 +21,12 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         _mixer = mixer;
         _handle = new GCHandle<Mixer>(mixer);
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // With no sound card ALSA would only complain aloud, but a sound server may still be there.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
