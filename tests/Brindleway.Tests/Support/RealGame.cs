@@ -57,6 +57,7 @@ public sealed class RealGame : IDisposable
         var game = new RealGame(
             screen,
             ["--data-dir", dataDir, .. options],
+            ("TZ", new GameSetup().TimeZone),
             ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location),
             (StartupHook.ProbeVariable, typeof(TProbe).FullName!));
         game.WaitForLine(Probe.Ready);

@@ -51,6 +51,14 @@ public static class PageVerbs
         game.PressKey(Key.Enter);
     }
 
+    /// <summary>Stores a developer's message as a download from the content server would.</summary>
+    public static void ReceiveMessage(this GameDriver game, string title, string text, string link)
+    {
+        Preferences.SetString("crc_vt_message_title_key", title);
+        Preferences.SetString("crc_vt_message_message_key", text);
+        Preferences.SetString("crc_vt_message_url_key", link);
+    }
+
     /// <summary>What every active text says, from the back of the screen to the front.</summary>
     public static List<string> VisibleTexts(this GameDriver game) =>
         [.. Running<UiText>().Select(text => text.Text).Where(text => text.Length > 0)];

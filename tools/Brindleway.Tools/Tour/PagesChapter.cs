@@ -80,7 +80,11 @@ internal static class PagesChapter
         game.Press(SETTINGS_SCREEN_LEAVE);
 
         Glimpse(CHARACTER_SELECT_SCREEN, "character");
-        Glimpse(VANTREL_MESSAGE_SCREEN, "message", WriteSampleMessage);
+        game.ReceiveMessage(
+            "New islands ahead",
+            "Ten more lawns have washed up overnight. Bring a sharp blade, and mind the water!",
+            "https://example.com/news");
+        Glimpse(VANTREL_MESSAGE_SCREEN, "message");
 
         game.StartRun();
         Glimpse(F_T_U_E_SCREEN, "first-time");
@@ -96,13 +100,5 @@ internal static class PagesChapter
             picture(name);
             Main.UIManager.HidePage(page);
         }
-    }
-
-    private static void WriteSampleMessage()
-    {
-        cVTMessageScreen page = Main.UIManager.TryGetPage(VANTREL_MESSAGE_SCREEN)!.Node.FindInTree<cVTMessageScreen>()!;
-        page.m_Title!.SetText("New islands ahead");
-        page.m_Body!.SetText("Ten more lawns have washed up overnight. Bring a sharp blade, and mind the water!");
-        (page.m_OneButtonLayout.Active, page.m_TwoButtonLayout.Active) = (false, true);
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class cSaveDataComponent_Player : cSaveDataComponent
     protected override void AfterLoad()
     {
         GetSaveData().FixSaveData();
+        Haptics.SetDisabled(GetSaveData().GetPlayerSetting(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED));
         if (!Preferences.Has(FirstBootTimeKey))
         {
             Preferences.SetString(FirstBootTimeKey, cTimeManager.NowAsText());

@@ -29,6 +29,25 @@ public sealed class ButtonTableTests
         game.StartRun();
     }
 
+    [Theory]
+    [InlineData("", "OK", false)]
+    [InlineData("https://example.com/news", "Not Now", false)]
+    [InlineData("https://example.com/news", "Take a look", true)]
+    public void The_developers_message_offers_its_link_only_when_it_has_one(string link, string answer, bool opensLink)
+    {
+        using var game = TestGame.AtTitle();
+        game.ReceiveMessage("News", "More islands!", link);
+        Main.UIManager.ShowPage(cPage.ePage.VANTREL_MESSAGE_SCREEN);
+        game.WaitForPages();
+        Assert.Contains("More islands!", game.VisibleTexts());
+        Assert.Equal(link.Length > 0, game.CanPress(VT_MESSAGE_OK));
+
+        game.Press(answer);
+        game.StartRun();
+
+        Assert.Equal(opensLink ? [link] : [], game.OpenedLinks.Select(opened => opened.ToString()));
+    }
+
     private static void PressLoose(cButton.eButton id) =>
         TestGame.Spawn(new UiRect(), new UiButton(), new cButton { m_Button = id }).Get<cButton>().ButtonPressed();
 }
