@@ -4,13 +4,12 @@ namespace Brindleway.Tools;
 
 /// <summary>
 /// Plays the tapping walker as a careful beginner would: it mows all that it can reach, and only then strides to where
-/// much is left, or toward there.
+/// much is left, or toward there. Fever flowers come before grass.
 /// </summary>
 internal sealed class Strider
 {
     /// <summary>How far beyond the circling ball's centre the grass is sure to be cut.</summary>
     private const float Overhang = 0.4f;
-    private const int TuftsPerFlower = 60;
 
     /// <summary>How often it has stood on each cell since it last found grass, so that it never rocks to and fro.</summary>
     private readonly Dictionary<Vector2, int> _idleVisits = [];
@@ -63,12 +62,8 @@ internal sealed class Strider
     private Vector2? ChooseTarget(int sense)
     {
         float spacing = Spacing;
-        (List<Vector2> grass, List<Vector2> flowers) = (StandingGrass(), FeverFlowers());
-        int Harvest(Vector2 place)
-        {
-            bool InReach(Vector2 plant) => Vector2.Distance(plant, place) < spacing + Overhang;
-            return grass.Count(InReach) + (TuftsPerFlower * flowers.Count(InReach));
-        }
+        List<Vector2> wanted = FeverFlowers() is [_, ..] flowers ? flowers : StandingGrass();
+        int Harvest(Vector2 place) => wanted.Count(plant => Vector2.Distance(plant, place) < spacing + Overhang);
 
         bool isStillUnfolding = spacing < Main.GameplayConfiguration.m_fShrinkingWalkerDeathSpacing;
         if (isStillUnfolding || Harvest(Pivot) > 0)

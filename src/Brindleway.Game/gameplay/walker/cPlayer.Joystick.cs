@@ -111,7 +111,7 @@ public sealed partial class cPlayer
         if (m_fJoystickMovementDecelTimer > 0)
         {
             m_fJoystickMovementDecelTimer -= Time.PhysicsStep;
-            float glided = 1 - (m_fJoystickMovementDecelTimer / m_fJoystickMovementDecelTime);
+            float glided = Maths.InverseLerp(m_fJoystickMovementDecelTime, 0, m_fJoystickMovementDecelTimer);
             m_JoystickMovement = m_JoystickMovementAtTapUp * m_JoystickMovementDecelCurve.Evaluate(glided);
         }
 
