@@ -26,6 +26,13 @@ public sealed partial class cHUDScreen
     public void PlayScorePopup(int total, int score, bool bLevelComplete)
     {
         m_TotalScore.SetNumber(total);
+
+        // Mowing in fever can use up the pool. One more in that crowd would not be seen, so none is made for it.
+        if (!bLevelComplete && Main.Pooling.Peek(eObjectType.SCORE_POPUP_UI) is null)
+        {
+            return;
+        }
+
         Vector3 offset = bLevelComplete ? Vector3.UnitY : new Vector3(Rng.Range(-0.5f, 0.5f), -1, 0);
         UiText origin = bLevelComplete ? m_LevelCompleteText : m_TotalScore;
         if (TakePopup() is { } popup)

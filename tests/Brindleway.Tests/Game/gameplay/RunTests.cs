@@ -211,7 +211,7 @@ public class RunTests
             bot.Act();
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
-            long d = GC.GetAllocatedBytesForCurrentThread() - before; bytes += d; if (d > 0) { Log.Error($"DBG {d} {Run.FeverEnabled()} {Island.GrassRemaining()} {Main.Pooling.Peek(eObjectType.SCORE_POPUP_UI) is null}"); }
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Assert.Equal(0, bytes);
