@@ -64,9 +64,8 @@ internal sealed partial class TextPainter : IDisposable
         foreach (TextLine line in layout.Lines)
         {
             ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(text.Characters.Slice(line.Start, line.Length));
-            float y = (drop * layout.FontSize) - line.Origin.Y;
-            DrawText(
-                canvas.Handle, bytes, bytes.Length, SKTextEncoding.Utf16, line.Origin.X, y, _font.Handle, _paint.Handle);
+            (float x, float y) = (line.Origin.X, (drop * layout.FontSize) - line.Origin.Y);
+            DrawText(canvas.Handle, bytes, bytes.Length, SKTextEncoding.Utf16, x, y, _font.Handle, _paint.Handle);
         }
     }
 

@@ -30,7 +30,8 @@ internal static class LevelMapStrip
         };
         return Box("LevelMap", 0, 0, [look.MapBacking((2 * BadgeX) + BadgeSize), .. stages, current, future, next])
             .At(Anchor.Top, 0, -Depth)
-            .With(new Animator { Controller = LevelUp(map, current, next, future) }, map);
+            .With(new Animator { Controller = LevelUp(map, current, next, future) }, map)
+            .With(new ciPhoneXScaler { m_iPhoneScale = new Vector2(0.95f) });
     }
 
     private static Node Stage(HudLook look, int stage)
