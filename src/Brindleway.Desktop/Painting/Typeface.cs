@@ -36,6 +36,6 @@ internal static class Typeface
 
     private static SKTypeface Find() =>
         SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold)
-        ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold)
+        ?? SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [], 'A')
         ?? SKTypeface.Default;
 }

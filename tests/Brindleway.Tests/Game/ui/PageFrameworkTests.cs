@@ -55,6 +55,22 @@ public sealed class PageFrameworkTests
     }
 
     [Fact]
+    public void Texts_are_written_by_their_kind_and_hidden_ones_only_on_request()
+    {
+        using var game = TestGame.AtTitle();
+        const cTextUpdater.eText Kind = cTextUpdater.eText.SETTINGS_MUSIC;
+        var (shown, hidden) = (new UiText(), new UiText());
+        TestGame.Spawn(shown, new cTextUpdater { m_TextType = Kind, m_bAccesFromManager = true });
+        TestGame.Spawn(hidden, new cTextUpdater { m_TextType = Kind, m_bAccesFromManager = true }).Hidden();
+
+        UI.UpdateText(Kind, 1234, bUpdateInactive: true);
+        UI.UpdateText(Kind, 5);
+        game.Step();
+
+        Assert.Equal(("5", "1,234"), (shown.Text, hidden.Text));
+    }
+
+    [Fact]
     public void The_back_key_closes_only_the_page_that_came_up_last()
     {
         using var game = TestGame.AtTitle();
