@@ -6,8 +6,12 @@ source "$(dirname "${BASH_SOURCE[0]}")/scripts/common.sh"
 need_packages "${PLAY_PACKAGES[@]}"
 build src/Brindleway.Desktop
 
-# With options, the game itself answers: with its help, or with what is wrong.
-if ! has_display && (($# == 0)); then
+if ! has_display; then
+  # The game still answers for its options, with its help or with exit code 2; code 1 is for want of a screen.
+  if (($#)); then
+    SDL_VIDEO_DRIVER=x11 dotnet "$GAME" "$@" && exit
+    (($? == 1)) || exit 2
+  fi
   pictures="$ROOT/artifacts/tour"
   say "There is no display to play on, so the game will tour itself on a virtual screen."
   "$ROOT/tool.sh" tour --out "$pictures"

@@ -20,7 +20,8 @@ need_packages() {
   command -v apt-get >/dev/null || return 0
   local package missing=() as_root=()
   for package in "$@"; do
-    [[ "$(dpkg-query --show --showformat='${db:Status-Abbrev}' "$package" 2>/dev/null)" == *ii* ]] || missing+=("$package")
+    [[ "$(dpkg-query --show --showformat='${db:Status-Abbrev}' "$package" 2>/dev/null)" == *ii* ]] ||
+      missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 

@@ -38,7 +38,11 @@ internal static class CommandLine
         CustomParser = ParseSize,
     };
 
-    private static readonly Option<int?> s_seed = new("--seed") { Description = "Fixes all randomness.", HelpName = "N" };
+    private static readonly Option<int?> s_seed = new("--seed")
+    {
+        Description = "Fixes all randomness.",
+        HelpName = "N",
+    };
 
     private static readonly Option<string> s_link = new("--link")
     {

@@ -7,7 +7,8 @@ internal static class CoreObjects
 
     /// <summary>In the main scene, because the thresholds are tweakables.</summary>
     public static Node Rating() =>
-        new Node("Device rating").With(new DeviceRating(score => Main.QualityManager.AdjustQualityBasedOnDeviceScore(score)));
+        new Node("Device rating").With(
+            new DeviceRating(score => Main.QualityManager.AdjustQualityBasedOnDeviceScore(score)));
 
     public static Node AppShell() =>
         new Node(VantApp.ObjectName).With(

@@ -2,7 +2,9 @@ using System.Net.NetworkInformation;
 
 namespace Brindleway.Desktop;
 
-/// <summary>Whether the machine has a network. The system tells of changes, so asking costs nothing and sends nothing.</summary>
+/// <summary>
+/// Whether the machine has a network. The system tells of changes, so asking costs nothing and sends nothing.
+/// </summary>
 internal static class NetworkWatch
 {
     private static volatile bool s_isAvailable = StartWatching();

@@ -1,6 +1,8 @@
 namespace Brindleway.Platform;
 
-/// <summary>Reports the device's score once, on the app's first start, so that it never overrules a later choice.</summary>
+/// <summary>
+/// Reports the device's score once, on the app's first start, so that it never overrules a later choice.
+/// </summary>
 public sealed class DeviceRating(Action<float> onRated) : Component
 {
     private const string RatedKey = "device_rated";

@@ -95,7 +95,8 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
     public void A_machine_without_a_display_or_opengl_is_told_so()
     {
         AssertRefused(["--data-dir", _dataDir.Path], "needs a display", exitCode: 1, ("DISPLAY", ""));
-        AssertRefused(["--data-dir", _dataDir.Path], "needs OpenGL 3.3", exitCode: 1, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefused(
+            ["--data-dir", _dataDir.Path], "needs OpenGL 3.3", exitCode: 1, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
     }
 
     [Fact]
@@ -110,7 +111,8 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
         AssertRefused(["--data-dir", Path.Combine(DataFolder, "vtsvg01_player.vtg")], "cannot be used", exitCode: 1);
     }
 
-    private void AssertRefused(string[] arguments, string complaint, int exitCode, params (string, string)[] environment)
+    private void AssertRefused(
+        string[] arguments, string complaint, int exitCode, params (string, string)[] environment)
     {
         using var game = new RealGame(screen, arguments, environment);
         Assert.Equal(exitCode, game.WaitForExit());

@@ -3,7 +3,9 @@ namespace Brindleway.Tests;
 /// <summary>What can become of a file.</summary>
 public static class Damage
 {
-    /// <summary>The content cut short, with single bits flipped, and replaced by foreign bytes; always the same way.</summary>
+    /// <summary>
+    /// The content cut short, with single bits flipped, and replaced by foreign bytes; always the same way.
+    /// </summary>
     public static IEnumerable<byte[]> Of(byte[] content, int flips, int cuts = 40)
     {
         var random = new Random(content.Length);

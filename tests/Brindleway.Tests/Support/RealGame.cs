@@ -26,7 +26,13 @@ public sealed class RealGame : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = screen.Display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none", ["LC_ALL"] = "C" },
+            Environment =
+            {
+                ["DISPLAY"] = screen.Display,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "none",
+                ["LC_ALL"] = "C",
+            },
         };
         Array.ForEach(environment, variable => start.Environment[variable.Name] = variable.Value);
         _process = Process.Start(start)!;
@@ -48,7 +54,8 @@ public sealed class RealGame : IDisposable
     /// <summary>All that the process wrote to standard error. Waits for it to end.</summary>
     public string StandardError => _standardError.Result;
 
-    public string Window => _screen.Xdotool("search", "--sync", "--pid", $"{_process.Id}", "--all", "--name", "^Brindleway$");
+    public string Window =>
+        _screen.Xdotool("search", "--sync", "--pid", $"{_process.Id}", "--all", "--name", "^Brindleway$");
 
     /// <summary>Starts the game and waits until its title is up and the probe has started.</summary>
     public static RealGame AtTitle<TProbe>(VirtualScreen screen, string dataDir, params string[] options)
@@ -121,7 +128,9 @@ public sealed class RealGame : IDisposable
     }
 }
 
-/// <summary>A component that joins a <see cref="RealGame"/> at its title. Derive from it to watch or act from inside.</summary>
+/// <summary>
+/// A component that joins a <see cref="RealGame"/> at its title. Derive from it to watch or act from inside.
+/// </summary>
 public class Probe : Component
 {
     public const string Ready = "ready";

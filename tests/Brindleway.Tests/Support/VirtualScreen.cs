@@ -7,7 +7,7 @@ namespace Brindleway.Tests;
 public sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server = Process.Start(
-        new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1280x24", "-noreset", "-nolisten", "tcp"])
+        new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1280x24", "-noreset"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -19,8 +19,11 @@ public sealed class VirtualScreen : IDisposable
 
     public string Xdotool(params string[] arguments)
     {
-        using Process tool = Process.Start(
-            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
+        using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display },
+        })!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);

@@ -10,7 +10,8 @@ public static class SheetVerbs
     public static List<string> SheetTexts(this GameDriver game)
     {
         game.WaitForSheet();
-        return [.. UiOverlay.FrontSheet!.GetAllInTree<UiText>().Select(text => text.Text).Where(text => text.Length > 0)];
+        List<UiText> texts = UiOverlay.FrontSheet!.GetAllInTree<UiText>();
+        return [.. texts.Select(text => text.Text).Where(text => text.Length > 0)];
     }
 
     /// <summary>Waits for a sheet and taps its button or row that shows this text.</summary>

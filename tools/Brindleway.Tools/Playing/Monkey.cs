@@ -97,7 +97,9 @@ internal sealed class Monkey
 
     private void Swipe() => _game.Drag(AnyPlace(), AnyPlace(), _random.Next(1, 20));
 
-    /// <summary>Several presses, and perhaps the back key, before the game has had a frame to answer the first.</summary>
+    /// <summary>
+    /// Several presses, and perhaps the back key, before the game has had a frame to answer the first.
+    /// </summary>
     private void DrumWithinOneFrame()
     {
         Vector2 place = AnyControl();
@@ -116,7 +118,9 @@ internal sealed class Monkey
         _game.Step();
     }
 
-    /// <summary>Random taps drown the walker at once; these stretches bring fever and the ends of islands within reach.</summary>
+    /// <summary>
+    /// Random taps drown the walker at once; these stretches bring fever and the ends of islands within reach.
+    /// </summary>
     private void PlayAWhile()
     {
         var bot = new Bot(_game);
@@ -127,7 +131,9 @@ internal sealed class Monkey
         }
     }
 
-    /// <summary>The one short cut: it finishes a few islands at a stroke, so that levels and their rewards come round.</summary>
+    /// <summary>
+    /// The one short cut: it finishes a few islands at a stroke, so that levels and their rewards come round.
+    /// </summary>
     private void HurryOn()
     {
         var bot = new Bot(_game);

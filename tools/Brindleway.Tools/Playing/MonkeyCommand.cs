@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Brindleway.Tools;
 
-/// <summary>Lets the monkey loose on the real game, headless, and checks now and then that it can still be played.</summary>
+/// <summary>
+/// Lets the monkey loose on the real game, headless, and checks now and then that it can still be played.
+/// </summary>
 internal sealed class MonkeyCommand : ToolCommand
 {
     private const int FramesBetweenChecks = 5000;
@@ -35,7 +37,8 @@ internal sealed class MonkeyCommand : ToolCommand
                     monkey.RunWild(round);
                     frames += round;
                     monkey.ProveStillPlayable();
-                    Progress($"{frames} frames, level {Main.SaveDataPlayer.GetLevel() + 1}, {game.Log.Errors.Count} errors");
+                    int level = Main.SaveDataPlayer.GetLevel() + 1;
+                    Progress($"{frames} frames, level {level}, {game.Log.Errors.Count} errors");
                 }
 
                 Progress($"Pages seen: {string.Join(", ", monkey.PagesSeen.Order())}");
@@ -43,7 +46,8 @@ internal sealed class MonkeyCommand : ToolCommand
             catch (TimeoutException exception)
             {
                 stuck = true;
-                Progress($"Stuck in {Main.GameManager?.m_State}, {Main.PrototypeGameManager?.GetState()}: {exception.Message}");
+                Progress($"Stuck in {Main.GameManager?.m_State}, {Main.PrototypeGameManager?.GetState()}.");
+                Progress(exception.Message);
             }
         }
 

@@ -11,7 +11,7 @@ internal sealed class Activity(LaunchOptions options, JavaRuntime java, SystemSh
     /// <summary>What starting an intent does, by the intent's action.</summary>
     public Dictionary<string, Action<Intent>> Screens { get; } = [];
 
-    public InputAgent MInputAgent { get; } = new();
+    public InputAgent? MInputAgent { get; set; } = new();
 
     internal JavaRuntime Java => java;
 

@@ -4,7 +4,7 @@ namespace Brindleway.Desktop;
 
 /// <summary>
 /// The desktop's Java side: small C# classes answer to Java names. A public method or property answers to its own name
-/// whatever the case and the underscores, so SetTitle is "setTitle" and ExtraText is "EXTRA_TEXT". Any other name fails.
+/// whatever the case and the underscores, so SetTitle is "setTitle" and ExtraText is "EXTRA_TEXT". Other names fail.
 /// </summary>
 public sealed class JavaRuntime : IJavaBridge
 {
@@ -42,14 +42,15 @@ public sealed class JavaRuntime : IJavaBridge
 
     public TDelegate BindMethod<TDelegate>(object target, string method)
         where TDelegate : Delegate =>
-        Methods(target, method).Select(found => Bind<TDelegate>(target, found)).FirstOrDefault(bound => bound is not null)
+        Methods(target, method).Select(found => Bind<TDelegate>(target, found)).OfType<TDelegate>().FirstOrDefault()
         ?? throw Missing(target, $"method {method} of that signature");
 
     public Func<T> BindReader<T>(object target, string field) =>
         Bind<Func<T>>(target, Property(target, field).GetMethod) ?? throw Missing(target, $"{typeof(T).Name} {field}");
 
     public Action<T> BindWriter<T>(object target, string field) =>
-        Bind<Action<T>>(target, Property(target, field).SetMethod) ?? throw Missing(target, $"{typeof(T).Name} {field}");
+        Bind<Action<T>>(target, Property(target, field).SetMethod)
+        ?? throw Missing(target, $"{typeof(T).Name} {field}");
 
     private static TDelegate? Bind<TDelegate>(object target, MethodInfo? method)
         where TDelegate : Delegate =>

@@ -31,7 +31,9 @@ internal static class SystemLog
     public static void I(string tag, string message) => Log.Info($"{tag}: {message}");
 }
 
-/// <summary>The trunk tells a phone's plug-ins of the app's life. The desktop's need no telling, so it only logs.</summary>
+/// <summary>
+/// The trunk tells a phone's plug-ins of the app's life. The desktop's need no telling, so it only logs.
+/// </summary>
 internal static class Trunk
 {
     public static void P(PlayerClass player, Activity activity) => Log.Debug("Trunk: started");

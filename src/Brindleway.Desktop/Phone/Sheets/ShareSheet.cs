@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Brindleway.Desktop;
 
-/// <summary>The desktop has no apps to share with, so it keeps the picture in a folder and offers to copy the text.</summary>
+/// <summary>
+/// The desktop has no apps to share with, so it keeps the picture in a folder and offers to copy the text.
+/// </summary>
 internal sealed class ShareSheet(SystemSheets sheets, Action<string> copyText)
 {
     private const string Folder = "pictures";
@@ -12,12 +14,14 @@ internal sealed class ShareSheet(SystemSheets sheets, Action<string> copyText)
         var shared = (Intent)chooser.Extras[Intent.ExtraIntent]!;
         string? text = shared.Extras.GetValueOrDefault(Intent.ExtraText) as string;
         var close = new SheetButton(Localization.Translate("Sheets/Close"));
+        var copy = new SheetButton(Localization.Translate("Sheets/CopyText"), () => copyText(text!));
         var sheet = new Sheet(Localization.Translate($"Sheets/{chooser.Extras[Intent.ExtraTitle]}"))
         {
             Body = text,
-            Buttons = text is null ? [close] : [close, new(Localization.Translate("Sheets/CopyText"), () => copyText(text))],
+            Buttons = text is null ? [close] : [close, copy],
         };
-        sheets.Show(shared.Extras.GetValueOrDefault(Intent.ExtraStream) is JavaFile file ? WithPicture(sheet, file) : sheet);
+        var picture = shared.Extras.GetValueOrDefault(Intent.ExtraStream) as JavaFile;
+        sheets.Show(picture is null ? sheet : WithPicture(sheet, picture));
     }
 
     private static Sheet WithPicture(Sheet sheet, JavaFile file)

@@ -22,7 +22,9 @@ public sealed record Sheet(string Title)
     public Action? OnCancel { get; init; }
 }
 
-/// <summary>A line of a list, with a value at its right. One that has an action is a choice, and closes the sheet.</summary>
+/// <summary>
+/// A line of a list, with a value at its right. One that has an action is a choice, and closes the sheet.
+/// </summary>
 public sealed record SheetRow(string Text, string Value = "", Action? OnPress = null);
 
 public sealed record SheetButton(string Text, Action? OnPress = null);

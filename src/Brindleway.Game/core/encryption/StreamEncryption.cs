@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
 
-/// <summary>AES-256 in CBC mode with PKCS7 padding, behind a random vector. Closing a stream closes the one it wraps.</summary>
+/// <summary>
+/// AES-256 in CBC mode with PKCS7 padding, behind a random vector. Closing a stream closes the one it wraps.
+/// </summary>
 public static class StreamEncryption
 {
     private const int keySize = 256;

@@ -1,4 +1,6 @@
-/// <summary>The MT19937 generator. The key of encrypted files is drawn from it, so its output must never change.</summary>
+/// <summary>
+/// The MT19937 generator. The key of encrypted files is drawn from it, so its output must never change.
+/// </summary>
 public sealed class cRandomNumberGenerator
 {
     private const int N = 624;

@@ -21,7 +21,8 @@ internal static class SaveFormat
 
     public static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
-    public static Type? FindRecord(string className) => s_Members.Keys.FirstOrDefault(type => type.FullName == className);
+    public static Type? FindRecord(string className) =>
+        s_Members.Keys.FirstOrDefault(type => type.FullName == className);
 
     /// <summary>A record's members in the order of their declaration.</summary>
     public static FieldInfo[] MembersOf(Type record) => s_Members[record];

@@ -48,7 +48,8 @@ internal sealed class SaveFormatWriter(BinaryWriter output)
     private static string ListName(Type list)
     {
         Type element = list.GenericTypeArguments[0];
-        return $"System.Collections.Generic.List`1[[{element.FullName}, {(element.IsPrimitive ? SystemLibrary : GameLibrary)}]]";
+        string library = element.IsPrimitive ? SystemLibrary : GameLibrary;
+        return $"System.Collections.Generic.List`1[[{element.FullName}, {library}]]";
     }
 
     private static eMemberKind KindOf(Type type) => type switch
@@ -70,7 +71,12 @@ internal sealed class SaveFormatWriter(BinaryWriter output)
 
         var items = Array.CreateInstance(list.GetType().GenericTypeArguments[0], list.Count);
         list.CopyTo(items, 0);
-        return [new("_items", items.GetType(), items), new("_size", typeof(int), list.Count), new("_version", typeof(int), 0)];
+        return
+        [
+            new("_items", items.GetType(), items),
+            new("_size", typeof(int), list.Count),
+            new("_version", typeof(int), 0),
+        ];
     }
 
     private void WriteGraph(object root)
@@ -118,7 +124,9 @@ internal sealed class SaveFormatWriter(BinaryWriter output)
     {
         bool isList = SaveFormat.IsList(type);
         Begin(
-            isList ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes,
+            isList
+                ? SerializationRecordType.SystemClassWithMembersAndTypes
+                : SerializationRecordType.ClassWithMembersAndTypes,
             id);
         output.Write(isList ? ListName(type) : type.FullName!);
         output.Write(members.Length);

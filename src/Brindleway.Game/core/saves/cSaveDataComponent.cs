@@ -29,7 +29,9 @@ public abstract class cSaveDataComponent : Component
         AfterSave();
     }
 
-    /// <summary>A file that cannot be read, for whatever reason, leaves the record as it was and is kept beside.</summary>
+    /// <summary>
+    /// A file that cannot be read, for whatever reason, leaves the record as it was and is kept beside.
+    /// </summary>
     public void LoadFile(string fileName)
     {
         BeforeLoad();

@@ -1,4 +1,6 @@
-/// <summary>Loads the holders on its own object once, at start, and writes them all whenever a save is asked for.</summary>
+/// <summary>
+/// Loads the holders on its own object once, at start, and writes them all whenever a save is asked for.
+/// </summary>
 public sealed class cSaveDataManager : Component
 {
     public string m_SaveFilePrefix = "vtsvg01";
@@ -10,7 +12,9 @@ public sealed class cSaveDataManager : Component
     private List<cSaveDataComponent> m_SaveDataComponents = [];
     private int m_SaveDataVersion;
 
-    /// <summary>Until the keys have passed their check the holders have only defaults, which must not be written.</summary>
+    /// <summary>
+    /// Until the keys have passed their check the holders have only defaults, which must not be written.
+    /// </summary>
     private bool m_bMaySave;
 
     public static event Action? OnGameDataLoaded;

@@ -33,7 +33,8 @@ public sealed partial class cSaveDataComponent_Player
             records.Find(record => !record.m_bUnlocked && record.m_sID == theme.m_sID)?.m_bUnlocked = true;
 
         /// <summary>Records of themes that no longer exist stay, in case the themes come back.</summary>
-        private static List<cThemeSaveData> WithRecordForEach(List<cThemeSaveData>? records, IEnumerable<cBaseTheme> themes)
+        private static List<cThemeSaveData> WithRecordForEach(
+            List<cThemeSaveData>? records, IEnumerable<cBaseTheme> themes)
         {
             records ??= [];
             records.RemoveAll(record => record?.m_sID is null);

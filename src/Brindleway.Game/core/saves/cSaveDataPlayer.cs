@@ -35,9 +35,14 @@ public sealed partial class cSaveDataComponent_Player
 
         private const int m_NumPlayerSettings = 50;
 
+        /// <summary>No player comes near it, and damage beyond it would overflow the count of islands.</summary>
+        private const int HighestLevel = 100_000;
+
         public cSaveDataPlayer() => ResetToDefault();
 
-        /// <summary>Forgets the progress, but not the recent islands nor what the player has already been shown.</summary>
+        /// <summary>
+        /// Forgets the progress, but not the recent islands nor what the player has already been shown.
+        /// </summary>
         public void ResetToDefault()
         {
             m_PlayerSettings = DefaultSettings();
@@ -54,11 +59,13 @@ public sealed partial class cSaveDataComponent_Player
             FixThemes();
         }
 
-        /// <summary>Makes a loaded record one that the game can run on, whatever build or accident made the file.</summary>
+        /// <summary>
+        /// Makes a loaded record one that the game can run on, whatever build or accident made the file.
+        /// </summary>
         public void FixSaveData()
         {
             m_PlayerSettings = AtLeast(m_PlayerSettings ?? DefaultSettings(), m_NumPlayerSettings);
-            m_Level = Math.Max(m_Level, 0);
+            m_Level = Math.Clamp(m_Level, 0, HighestLevel);
             m_Stage = Math.Max(m_Stage, 0);
             m_TrackedLevel = Math.Max(m_TrackedLevel, 0);
             m_RecentlyPlayedIslands ??= [];

@@ -1,7 +1,8 @@
 /// <summary>Links to the store.</summary>
 public static class URLBuilder
 {
-    public static string GetAppInStoreURL(string identifier) => $"market://details?id={Uri.EscapeDataString(identifier)}";
+    public static string GetAppInStoreURL(string identifier) =>
+        $"market://details?id={Uri.EscapeDataString(identifier)}";
 
     public static string GetAppInStoreURL(VantApp app) => GetAppInStoreURL(Device.Current.Settings.ApplicationId);
 

@@ -7,7 +7,9 @@ public sealed partial class VantApp
 
     private eNativeMessageType m_LastNativeMessageType;
 
-    /// <summary>The alerts that wait for a button, oldest first, which is the order in which they are answered.</summary>
+    /// <summary>
+    /// The alerts that wait for a button, oldest first, which is the order in which they are answered.
+    /// </summary>
     private readonly Queue<eNativeMessageType?> m_OpenAlerts = new();
 
     public enum eNativeMessageType
@@ -141,13 +143,14 @@ public sealed partial class VantApp
         }
 
         Log.Info($"Button pressed = {code}");
+        bool isAccepted = code == VantApp_AndroidJava.OtherButtonCode;
         switch (answered)
         {
-            case eNativeMessageType.NATIVE_MESSAGE_GO_TO_SETTINGS when code == VantApp_AndroidJava.OtherButtonCode:
+            case eNativeMessageType.NATIVE_MESSAGE_GO_TO_SETTINGS when isAccepted:
                 _OpenSettings();
                 break;
             case eNativeMessageType.NATIVE_MESSAGE_FORCE_UPDATE_VERSION:
-            case eNativeMessageType.NATIVE_MESSAGE_SUGGEST_UPDATE_VERSION when code == VantApp_AndroidJava.OtherButtonCode:
+            case eNativeMessageType.NATIVE_MESSAGE_SUGGEST_UPDATE_VERSION when isAccepted:
                 Device.Current.Browser.Open(APP_IN_STORE_URL);
                 break;
         }

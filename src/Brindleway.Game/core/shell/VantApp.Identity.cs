@@ -26,7 +26,9 @@ public sealed partial class VantApp
         return [.. Enumerable.Range(0, KeyLength).Select(_ => (byte)(generator.Random() >> 5))];
     }
 
-    /// <summary>This install's id. While its file can be neither read nor replaced, every call gives a fresh one.</summary>
+    /// <summary>
+    /// This install's id. While its file can be neither read nor replaced, every call gives a fresh one.
+    /// </summary>
     public string GetUniqueID()
     {
         string path = Storage.DataPath(InstallIdFile);

@@ -61,7 +61,7 @@ public sealed partial class VantApp : IMessageReceiver
     private static void onSafeAreaChanged(string data)
     {
         static float? Number(string text) =>
-            float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number : null;
+            float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
 
         if (data.Split(',').Select(Number).ToArray() is [float top, float bottom, float left, float right])
         {

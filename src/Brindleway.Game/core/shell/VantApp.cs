@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Xml.Linq;
 
-/// <summary>The app shell: the build's version, the network, native alerts, sharing and facts about the device.</summary>
+/// <summary>
+/// The app shell: the build's version, the network, native alerts, sharing and facts about the device.
+/// </summary>
 public sealed partial class VantApp : Component
 {
     /// <summary>The Java side addresses its messages to the object of this name.</summary>

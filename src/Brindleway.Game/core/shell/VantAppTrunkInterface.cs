@@ -1,4 +1,6 @@
-/// <summary>Counts the users of the Java plug-ins, and tells the plug-ins' trunk of the app's life while there are any.</summary>
+/// <summary>
+/// Counts the users of the Java plug-ins, and tells the plug-ins' trunk of the app's life while there are any.
+/// </summary>
 public static class VantAppTrunkInterface
 {
     private static int gNumClients;

@@ -67,8 +67,9 @@ public static partial class VantApp_AndroidJava
         string chooserTitle = share.Text is null ? "Share to.." : "Share text to..";
         if (share.ImagePath is not null && getFileProviderAuthority() is { } authority)
         {
+            JavaObject file = JavaObject.New("java.io.File", share.ImagePath);
             JavaObject uri = JavaObject.Class(FileProviderClass)
-                .Call<JavaObject>("getUriForFile", activity, authority, JavaObject.New("java.io.File", share.ImagePath));
+                .Call<JavaObject>("getUriForFile", activity, authority, file);
             intent.Call("setType", activity.Call<JavaObject>("getContentResolver").Call<string>("getType", uri));
             intent.Call("putExtra", intents.Get<string>("EXTRA_STREAM"), uri);
             intent.Call("addFlags", intents.Get<int>("FLAG_GRANT_READ_URI_PERMISSION"));

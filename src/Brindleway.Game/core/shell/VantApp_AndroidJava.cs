@@ -1,4 +1,6 @@
-/// <summary>The Android side of the app shell. Alerts and share sheets are queued here and built on the UI thread.</summary>
+/// <summary>
+/// The Android side of the app shell. Alerts and share sheets are queued here and built on the UI thread.
+/// </summary>
 public static partial class VantApp_AndroidJava
 {
     public static JavaObject GetEnginePlayerClass() => JavaObject.Class(JavaObject.PlayerClassName);
@@ -6,7 +8,8 @@ public static partial class VantApp_AndroidJava
     public static JavaObject GetCurrentActivity() => GetEnginePlayerClass().Get<JavaObject>("currentActivity");
 
     /// <summary>Calls a method whose result is an object or null.</summary>
-    public static JavaObject? CallNullableMethod(JavaObject target, string method, params ReadOnlySpan<object?> arguments)
+    public static JavaObject? CallNullableMethod(
+        JavaObject target, string method, params ReadOnlySpan<object?> arguments)
     {
         try
         {

@@ -1,4 +1,6 @@
-/// <summary>Log channels. Each line begins with its channel between two markers, where the debug console finds it.</summary>
+/// <summary>
+/// Log channels. Each line begins with its channel between two markers, where the debug console finds it.
+/// </summary>
 public static class DebugExtensions
 {
     public const string ChannelMarker = "$!$";

@@ -23,7 +23,8 @@ public static class DictionaryExtensionMethods
         _ => list[Rng.Range(0, list.Count)],
     };
 
-    public static void RemoveAll<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, Func<TKey, TValue, bool> match)
+    public static void RemoveAll<TKey, TValue>(
+        this IDictionary<TKey, TValue> dictionary, Func<TKey, TValue, bool> match)
     {
         foreach (TKey key in dictionary.Keys.ToArray())
         {

@@ -25,7 +25,9 @@ public sealed class cSharedMaterialTimeProperty : Component
 
     private static float Wrapped(float time, float max) => time > max ? time - max : time;
 
-    /// <summary>A material's clock. It loops, or with an interval it rests at its end for that long between runs.</summary>
+    /// <summary>
+    /// A material's clock. It loops, or with an interval it rests at its end for that long between runs.
+    /// </summary>
     public sealed class cMaterialSetup
     {
         public required Material m_SharedMaterial;

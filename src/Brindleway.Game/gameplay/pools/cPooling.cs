@@ -1,4 +1,6 @@
-/// <summary>One pool for each kind of object that a run needs in numbers, all filled while the main scene loads.</summary>
+/// <summary>
+/// One pool for each kind of object that a run needs in numbers, all filled while the main scene loads.
+/// </summary>
 public sealed class cPooling : Component
 {
     /// <summary>The templates, one for each kind.</summary>

@@ -1,4 +1,6 @@
-/// <summary>The free objects of one kind, inactive under a holder. It grows by one when it is asked while empty.</summary>
+/// <summary>
+/// The free objects of one kind, inactive under a holder. It grows by one when it is asked while empty.
+/// </summary>
 public sealed class cStackablePool
 {
     /// <summary>How many copies the pool is filled with; copies made on demand are not counted.</summary>
@@ -75,7 +77,8 @@ public sealed class cStackablePool
 
     private iPooledObject NewCopy()
     {
-        Node copy = m_Prefab?.Invoke() ?? throw new InvalidOperationException($"The {m_PoolType} pool has no template.");
+        Node copy = m_Prefab?.Invoke()
+            ?? throw new InvalidOperationException($"The {m_PoolType} pool has no template.");
         copy.LocalPosition = Vector3.Zero;
         copy.LocalRotation = Quaternion.Identity;
         return m_Parent.AddChild(copy).Get<iPooledObject>();

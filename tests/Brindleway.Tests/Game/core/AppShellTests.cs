@@ -1,11 +1,14 @@
+using static Brindleway.Platform.Reachability;
 using static VantApp;
+using static VantApp.eOnlineStatus;
 
 namespace Brindleway.Tests;
 
 /// <summary>The app shell, through the Java bridge, to the desktop's stand-ins and back.</summary>
 public sealed class AppShellTests
 {
-    private static readonly Uri s_storePage = new("https://store.example.com/store/apps/details?id=com.vantrel.brindleway");
+    private static readonly Uri s_storePage =
+        new("https://store.example.com/store/apps/details?id=com.vantrel.brindleway");
 
     [Theory]
     [InlineData("0", "2.1 (15)")]
@@ -45,16 +48,14 @@ public sealed class AppShellTests
         OnReachabilityChanged += (status, wasOffline) => changes.Add((status, wasOffline));
         Assert.False(Main.VantApp.IsOnline());
 
-        foreach (Reachability reachability in (Reachability[])
-            [Reachability.LocalNetwork, Reachability.LocalNetwork, Reachability.CarrierNetwork, Reachability.NotReachable])
+        foreach (Reachability reachability in new[] { LocalNetwork, LocalNetwork, CarrierNetwork, NotReachable })
         {
             game.Reachability = reachability;
             game.Wait(3.1f);
         }
 
         Assert.Equal(
-            [(eOnlineStatus.ONLINE_STATUS_WIFI, true), (eOnlineStatus.ONLINE_STATUS_3G, false), (eOnlineStatus.ONLINE_STATUS_NONE, false)],
-            changes);
+            [(ONLINE_STATUS_WIFI, true), (ONLINE_STATUS_3G, false), (ONLINE_STATUS_NONE, false)], changes);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class RecordTests
             player.SetPlayerSetting((ePlayerSettings)setting, true);
         }
 
-        Assert.Equal([1, 4, 5], Enumerable.Range(-1, 60).Where(setting => player.GetPlayerSetting((ePlayerSettings)setting)));
+        Assert.Equal(
+            [1, 4, 5], Enumerable.Range(-1, 60).Where(setting => player.GetPlayerSetting((ePlayerSettings)setting)));
         Assert.Equal(saves + 1, Main.SaveDataManager.GetSaveDataVersion());
     }
 
@@ -38,7 +39,8 @@ public sealed class RecordTests
 
         Assert.Equal(
             ["LEVEL_1_COMPLETE", "LEVEL_2_COMPLETE", "LEVEL_3_COMPLETE"],
-            game.Log.Lines.Where(line => line.EndsWith("_COMPLETE", StringComparison.Ordinal)).Select(line => line.Split(' ')[^1]));
+            game.Log.Lines.Where(line => line.EndsWith("_COMPLETE", StringComparison.Ordinal))
+                .Select(line => line.Split(' ')[^1]));
     }
 
     [Theory]
@@ -52,7 +54,8 @@ public sealed class RecordTests
 
         Main.SaveDataPlayer.AddRecentlyPlayedIsland(stored);
 
-        Assert.Equal(Enumerable.Range(stored - 19, 20), Enumerable.Range(0, 30).Where(Main.SaveDataPlayer.IsIslandOnCooldown));
+        Assert.Equal(
+            Enumerable.Range(stored - 19, 20), Enumerable.Range(0, 30).Where(Main.SaveDataPlayer.IsIslandOnCooldown));
     }
 
     [Fact]
@@ -69,7 +72,9 @@ public sealed class RecordTests
 
         game.ExpectError("Trying to access an out of bounds stat");
         game.ExpectError("Trying to access an out of bounds stat");
-        Assert.Equal([0, 22, 12.75f], Enum.GetValues<eStatType>().Select(type => stats.GetStatAsFloat(eStats.PLAYER_SCORE, type)));
+        Assert.Equal(
+            [0, 22, 12.75f],
+            Enum.GetValues<eStatType>().Select(type => stats.GetStatAsFloat(eStats.PLAYER_SCORE, type)));
         Assert.Equal(1, stats.GetNumberOfCompletedRuns());
     }
 

@@ -35,7 +35,9 @@ public sealed class SaveFormatTests
         using Aes aes = Cipher();
         Assert.DoesNotContain((byte)0, graphs[0][..16]);
         graphs[0] = aes.DecryptCbc(graphs[0][16..], iv: graphs[0][..16]);
-        Assert.Equal(Records.Select(Dump), graphs.Select(graph => Dump(new BinaryFormatter().Deserialize(new MemoryStream(graph)))));
+        Assert.Equal(
+            Records.Select(Dump),
+            graphs.Select(graph => Dump(new BinaryFormatter().Deserialize(new MemoryStream(graph)))));
 
         // The classes and their members in order are the format: files already out there depend on them.
         Assert.Equal(
@@ -134,6 +136,8 @@ public sealed class SaveFormatTests
         public override Type? BindToType(string assemblyName, string typeName) => throw new NotSupportedException();
 
         public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
-            (assemblyName, typeName) = serializedType == root ? ("Elsewhere, Version=9.0.0.0", writtenAs.FullName) : (null, null);
+            (assemblyName, typeName) = serializedType == root
+                ? ("Elsewhere, Version=9.0.0.0", writtenAs.FullName)
+                : (null, null);
     }
 }

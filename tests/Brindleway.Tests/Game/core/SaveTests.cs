@@ -38,8 +38,10 @@ public sealed class SaveTests
         byte[] unreadable = kind switch
         {
             "short" => new byte[10],
-            "another app's" => StreamEncryption.Encrypt(VantApp.DeriveKey("com.example.other"), Graph(Main.SaveDataPlayer)),
-            _ => StreamEncryption.Encrypt(Convert.FromBase64String(VantApp.GetUniqueGameID()), Graph(Main.SaveDataStats)),
+            "another app's" =>
+                StreamEncryption.Encrypt(VantApp.DeriveKey("com.example.other"), Graph(Main.SaveDataPlayer)),
+            _ =>
+                StreamEncryption.Encrypt(Convert.FromBase64String(VantApp.GetUniqueGameID()), Graph(Main.SaveDataStats)),
         };
 
         game.Relaunch(() => File.WriteAllBytes(PlayerFile, unreadable));
@@ -118,6 +120,34 @@ public sealed class SaveTests
         Assert.Equal(new float[50], Main.SaveDataStats.m_PreviousTempStats);
     }
 
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    [InlineData(1_000_000_007)]
+    public void A_record_full_of_wild_numbers_can_still_be_played(int number)
+    {
+        using var game = TestGame.AtTitle();
+        foreach (var member in typeof(cSaveDataPlayer).GetFields().Where(member => member.FieldType == typeof(int)))
+        {
+            member.SetValue(Main.SaveDataPlayer, number);
+        }
+
+        Main.SaveDataPlayer.m_TrackedLevel = 0;
+        Main.SaveDataPlayer.SetTutorialComplete();
+        game.Relaunch();
+
+        game.StartRun();
+        int level = Main.SaveDataPlayer.GetLevel();
+        for (int island = 0; island < 5; island++)
+        {
+            game.MowEverything();
+            game.GoToNextIsland();
+        }
+
+        game.Die();
+        Assert.Equal(level + 1, Main.SaveDataPlayer.GetLevel());
+    }
+
     [Fact]
     public void A_failed_save_is_logged_and_keeps_the_old_file_and_the_counter()
     {
@@ -159,5 +189,6 @@ public sealed class SaveTests
         Assert.Equal(old, File.ReadAllBytes(Storage.DataPath("vtsvg01_stats.vtg")));
     }
 
-    private static byte[] Graph(object record) => Convert.FromBase64String(cSaveDataComponent.SerializeObjectToString(record)!);
+    private static byte[] Graph(object record) =>
+        Convert.FromBase64String(cSaveDataComponent.SerializeObjectToString(record)!);
 }

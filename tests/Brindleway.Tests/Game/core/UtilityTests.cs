@@ -66,7 +66,8 @@ public sealed class UtilityTests
         cRandomWeightedValue.Reset();
         Array.ForEach(weights, cRandomWeightedValue.AddWeighting);
 
-        Assert.Equal(possible, Enumerable.Range(0, 200).Select(_ => cRandomWeightedValue.GetRandomItem()).Distinct().Order());
+        Assert.Equal(
+            possible, Enumerable.Range(0, 200).Select(_ => cRandomWeightedValue.GetRandomItem()).Distinct().Order());
     }
 
     [Fact]
@@ -96,7 +97,11 @@ public sealed class UtilityTests
         Material looping = new(Shader.Lit, Color.White), resting = looping.Copy();
         TestGame.Spawn(new cSharedMaterialTimeProperty
         {
-            m_SharedMaterials = [new() { m_SharedMaterial = looping }, new() { m_SharedMaterial = resting, m_TimeInterval = 1 }],
+            m_SharedMaterials =
+            [
+                new() { m_SharedMaterial = looping },
+                new() { m_SharedMaterial = resting, m_TimeInterval = 1 },
+            ],
         });
 
         game.Wait(1.5f);

@@ -16,7 +16,9 @@ public sealed class PoolTests
 
         Node last = World.Root.AddChild(taken[^1].GetSceneObject().PlacedAt(1, 2, 3).Scaled(5));
         taken.ForEach(pooling.Push);
-        Assert.Equal((false, holder, Vector3.Zero, Vector3.One), (last.Active, last.Parent, last.LocalPosition, last.LocalScale));
+        Assert.Equal(
+            (false, holder, Vector3.Zero, Vector3.One),
+            (last.Active, last.Parent, last.LocalPosition, last.LocalScale));
         Assert.Same(taken[^1], pooling.Peek(eObjectType.FEVER_STAR));
 
         // Only the three of the first filling count towards the size.

@@ -1,9 +1,12 @@
+using Brindleway.Desktop;
 using Brindleway.Scenes;
 using static cInputManager;
 
 namespace Brindleway.Tests;
 
-/// <summary>From the host's samples, through the input agent, to the receiver. The game's own pages are put away.</summary>
+/// <summary>
+/// From the host's samples, through the input agent, to the receiver. The game's own pages are put away.
+/// </summary>
 public sealed class TouchInputTests : IDisposable
 {
     private static readonly Vector2 s_middle = new(540, 960);
@@ -108,5 +111,48 @@ public sealed class TouchInputTests : IDisposable
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(s_middle, touch.position);
+    }
+
+    [Fact]
+    public void An_activity_without_an_agent_gets_a_substitute_that_hears_each_frames_latest_sample()
+    {
+        VantApp_AndroidJava.GetCurrentActivity().Writer<InputAgent?>("mInputAgent")(null);
+        _game.Phone.Java.Define("com.vantrel.inputagent.AgentSubstitute", typeof(Substitute));
+        SubFrameInput.ResetStatics();
+
+        _game.Drag(s_middle, s_middle + Vector2.One, frames: 1);
+        _game.Drag(s_onButton, s_middle, frames: 1);
+
+        Assert.Equal("down swipe stay up", Heard);
+    }
+
+    private sealed record Substitute(JavaProxy Mimic)
+    {
+        public int FingerId { get; set; }
+
+        public int TouchPhase { get; set; }
+
+        public float DeltaTime { get; set; }
+
+        public float PositionX { get; set; }
+
+        public float PositionY { get; set; }
+
+        public static Substitute Build(JavaProxy mimic)
+        {
+            Assert.Equal("com.vantrel.inputagent.AgentMimic", mimic.InterfaceName);
+            return new Substitute(mimic);
+        }
+
+        public int TouchCount() => (int)Ask("touchCount")!;
+
+        public int BackTouchCount(int index) => (int)Ask("backTouchCount", index)!;
+
+        public void ReadTouch(int index, int backIndex) => Ask("readTouch", index, backIndex);
+
+        public void Update(bool multiTouch) => Ask("update", multiTouch);
+
+        private object? Ask(string method, params object[] arguments) =>
+            Device.Current.Java.Invoke(Mimic, method, arguments);
     }
 }
