@@ -37,8 +37,8 @@ internal static class DebugMenuPage
             Opener("Notifications", open: () => Show(ePage.ALLOW_NOTIFICATIONS_SCREEN)),
             Opener("Consent", open: () => Show(ePage.PRIVACY_SCREEN)),
             Opener("No adverts", open: () => Show(cPopupManager.ePopup.NO_AD_POPUP)),
-            Opener("Video loading", open: ShowVideoLoadingBriefly),
-            Opener("Advert removal", open: () => Show(ePage.DISABLE_ADS_SCREEN))),
+            Opener("Video loading", open: () => Show(ePage.VIDEO_LOADING_SCREEN)),
+            Opener("Advert removal", open: OfferAdvertRemoval)),
         Note("These open from the title page only."));
 
     private static Node ExampleRows()
@@ -103,11 +103,11 @@ internal static class DebugMenuPage
             open?.Invoke();
         });
 
-    /// <summary>The page has no button: in play, the video's arrival closes it.</summary>
-    private static void ShowVideoLoadingBriefly()
+    /// <summary>The offer leads on to a stored state, which must be the title.</summary>
+    private static void OfferAdvertRemoval()
     {
-        Show(ePage.VIDEO_LOADING_SCREEN);
-        Main.VideoAdsManager.After(2, () => Hide(ePage.VIDEO_LOADING_SCREEN));
+        Main.GameManager.StartStateAfterAds("DebugMenu", cGameManager.eState.TITLE_SCREEN);
+        Main.GameManager.StartState(cGameManager.eState.SHOWING_ADS);
     }
 
     private static void Show(ePage page) => Main.UIManager.ShowPage(page);

@@ -30,7 +30,7 @@ internal static class GiftPage
             Wheel(inner, outer).At(0, WheelY).PopsIn(),
             Prize(out UiText amount).At(0, PrizeY).As(out Node prize),
             Headline("Gift/SwipeTip", 46).At(0, ButtonsY).Pulsing(0.03f).Giving(out UiText tip),
-            Row(20,
+            Row(32,
                 Choice("Gift/Collect", Palette.Leaf, eButton.FREE_GIFT_WHEEL_COLLECT_REWARD).AnswersBackKey()
                     .As(out Node collect),
                 Choice("Gift/BonusSpin", Palette.Accent, eButton.FREE_GIFT_WHEEL_BONUS_SPIN).As(out Node bonusSpin))
@@ -60,13 +60,13 @@ internal static class GiftPage
             });
     }
 
-    private static Node Wheel(GiftRing inner, GiftRing outer) => Box("GiftWheel", WheelArt.Sheet, WheelArt.Sheet,
-        Picture(WheelArt.Frame, WheelArt.Sheet),
+    private static Node Wheel(GiftRing inner, GiftRing outer) => Box("GiftWheel", 0, 0,
+        WheelArt.Show(WheelArt.Frame),
         Bulbs(),
         outer.Node,
-        Picture(WheelArt.Divider, WheelArt.Sheet),
+        WheelArt.Show(WheelArt.Divider),
         inner.Node,
-        Picture(WheelArt.Hub, WheelArt.Sheet),
+        WheelArt.Show(WheelArt.Hub),
         Picture(Icons.Coin, 84),
         inner.Pointer.Scaled(0.6f).At(0, WheelArt.InnerRadius + 4),
         outer.Pointer);
@@ -74,7 +74,7 @@ internal static class GiftPage
     /// <summary>The light steps from each bulb to the next, round and round.</summary>
     private static Node Bulbs()
     {
-        Node lit = Picture(WheelArt.Bulbs, WheelArt.Sheet);
+        Node lit = WheelArt.Show(WheelArt.Bulbs);
         return lit.Playing(0.9f, loops: true, t => lit.Tilted(t < 0.5f ? 0 : WheelArt.BulbStep));
     }
 
@@ -84,7 +84,7 @@ internal static class GiftPage
         Caption("Gift/Coins", 32).Sized(130, 42).Tinted(Palette.SoftInk).Aligned(Anchor.Left).At(102, -2));
 
     private static Node Choice(Words words, Color color, eButton id) =>
-        TextButton(words, color, id, width: 286, height: 100).Springing();
+        TextButton(words, color, id, width: 272, height: 100).Springing();
 
     /// <summary>A finger that sweeps along the bottom of the wheel, the way the wheel turns.</summary>
     private static Node SwipeHint()

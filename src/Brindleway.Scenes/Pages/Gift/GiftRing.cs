@@ -18,7 +18,7 @@ internal sealed class GiftRing
 
         // The highlight lies between the face and the labels, so it is on the turning part but is held upright.
         (Sprite glow, Sprite rim) = WheelArt.Highlight(from, to, prizes.GetSectionAngleSize(0));
-        Node highlight = Picture(glow, WheelArt.Sheet).Containing(Picture(rim, WheelArt.Sheet));
+        Node highlight = WheelArt.Show(glow).Containing(WheelArt.Show(rim));
         Highlight = highlight.Get<UiImage>();
         highlight.Hidden().Playing(1, loops: true, _ =>
         {
@@ -30,7 +30,7 @@ internal sealed class GiftRing
         });
 
         Node turning = Box("Ring", 2 * to, 2 * to,
-            Picture(null, WheelArt.Sheet).With(new WheelFace(material, to)), highlight);
+            Picture(null, WheelArt.SheetFor(to)).With(new WheelFace(material, to)), highlight);
         Node cover = Plate(WheelArt.Dusk, 2 * to, 2 * to).Named("Cover");
         Cover = cover.Get<UiImage>();
         Cover.FillMode = FillMode.Radial;

@@ -11,9 +11,8 @@ internal static class WheelArt
     public const float InnerRadius = 178;
     public const float HubRadius = 50;
 
-    /// <summary>The side of every sheet: the frame, with room for its shadow.</summary>
-    public const float Sheet = 680;
-
+    /// <summary>The room around a picture on its sheet, for its shadow.</summary>
+    private const float Margin = 36;
     private const int BulbPairs = 12;
     private const float BulbOrbit = (FrameRadius + OuterRadius) / 2;
 
@@ -24,7 +23,7 @@ internal static class WheelArt
     private static readonly Color s_deepGold = Color.Hex(0xE09A12);
     private static readonly Color s_cream = Color.Hex(0xFFF8E1);
 
-    public static Sprite Frame { get; } = Centred(
+    public static Sprite Frame { get; } = Centred(FrameRadius,
     [
         Disc(FrameRadius - 4).Moved(0, 18).In(Palette.Shadow).Blurred(8),
         Disc(FrameRadius).Moved(0, 10).In(s_deepGold),
@@ -34,7 +33,7 @@ internal static class WheelArt
     ]);
 
     /// <summary>Every second bulb of the frame, lit.</summary>
-    public static Sprite Bulbs { get; } = Centred(
+    public static Sprite Bulbs { get; } = Centred(BulbOrbit,
     [
         .. Shape.Circle(0, -BulbOrbit, 13).Glowing(Color.White, Color.White.Faded(0)).Around(BulbPairs, 0, 0),
         .. Shape.Circle(0, -BulbOrbit, 6.5f).Around(BulbPairs, 0, 0),
@@ -43,13 +42,13 @@ internal static class WheelArt
     /// <summary>From one bulb to the next, in degrees.</summary>
     public static float BulbStep => 180f / BulbPairs;
 
-    public static Sprite Divider { get; } = Centred(
+    public static Sprite Divider { get; } = Centred(DividerRadius,
     [
         Disc(DividerRadius).Moved(0, 6).In(Palette.Shadow).Blurred(3),
         Disc(DividerRadius).In(s_cream),
     ]);
 
-    public static Sprite Hub { get; } = Centred(
+    public static Sprite Hub { get; } = Centred(HubRadius,
     [
         Disc(HubRadius).Moved(0, 6).In(Palette.Shadow).Blurred(3),
         Disc(HubRadius).In(s_cream),
@@ -58,20 +57,27 @@ internal static class WheelArt
     /// <summary>A wedge that hangs by the middle of its sheet of 100 by 100.</summary>
     public static Sprite Pointer { get; } = NewPointer(new Shape("M33 44H67L50 79Z"));
 
+    /// <summary>The side of the sheet on which a picture of that radius is drawn.</summary>
+    public static float SheetFor(float radius) => 2 * (radius + Margin);
+
+    /// <summary>Shows one of these pictures at the size at which it is drawn.</summary>
+    public static Node Show(Sprite picture) => Picture(picture, picture.Size.X);
+
     /// <summary>A ring's face from its wedges, given in degrees clockwise from the bottom, with a peg between each two.</summary>
-    public static Sprite Face(float radius, IReadOnlyList<(float From, float To, Color Colour)> wedges) => Centred(
-    [
-        .. wedges.Select(wedge => Wedge(0, radius, wedge.From + 180, wedge.To + 180).In(wedge.Colour)),
-        Disc(radius - 5).Outlined(10).In(Palette.Night.Faded(0.1f)),
-        .. wedges.Select(wedge => Shape.Line(Invariant($"M0 0V{radius - 2}"), 4).In(s_cream).Turned(wedge.From, 0, 0)),
-        .. wedges.Select(wedge => Shape.Circle(0, radius - 10, 6.5f).In(s_cream).Turned(wedge.From, 0, 0)),
-    ]);
+    public static Sprite Face(float radius, IReadOnlyList<(float From, float To, Color Colour)> wedges) =>
+        Centred(radius,
+        [
+            .. wedges.Select(wedge => Wedge(0, radius, wedge.From + 180, wedge.To + 180).In(wedge.Colour)),
+            Disc(radius - 5).Outlined(10).In(Palette.Night.Faded(0.1f)),
+            .. wedges.Select(wedge => Shape.Line(Invariant($"M0 0V{radius - 2}"), 4).In(s_cream).Turned(wedge.From, 0, 0)),
+            .. wedges.Select(wedge => Shape.Circle(0, radius - 10, 6.5f).In(s_cream).Turned(wedge.From, 0, 0)),
+        ]);
 
     /// <summary>The segment at the top, lit: its inside, which is white for tinting, and its rim.</summary>
     public static (Sprite Glow, Sprite Rim) Highlight(float fromRadius, float toRadius, float degrees)
     {
         Shape segment = Wedge(fromRadius, toRadius - 2, -degrees / 2, degrees / 2);
-        return (Centred([segment]), Centred([segment.Outlined(7)]));
+        return (Centred(toRadius, [segment]), Centred(toRadius, [segment.Outlined(7)]));
     }
 
     private static Sprite NewPointer(Shape wedge) => new(
@@ -94,6 +100,9 @@ internal static class WheelArt
             + Invariant($"L{At(inner, to)}A{inner} {inner} 0 0 0 {At(inner, from)}Z"));
     }
 
-    private static Sprite Centred(IEnumerable<Shape> shapes) =>
-        new(Sheet, Sheet, shapes.Select(shape => shape.Moved(Sheet / 2, Sheet / 2)));
+    private static Sprite Centred(float radius, IEnumerable<Shape> shapes)
+    {
+        float side = SheetFor(radius);
+        return new Sprite(side, side, shapes.Select(shape => shape.Moved(side / 2, side / 2)));
+    }
 }
