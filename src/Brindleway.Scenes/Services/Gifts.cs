@@ -26,7 +26,8 @@ internal static class Gifts
         labelPrefix: "×",
         [(2, 22), (3, 10), (1, 12), (4, 5), (2, 22), (5, 3), (1, 12), (3, 14)]);
 
-    private static cFreeGiftData Ring(Color first, Color second, string labelPrefix, (int Value, int Percent)[] prizes) =>
+    private static cFreeGiftData Ring(
+        Color first, Color second, string labelPrefix, (int Value, int Percent)[] prizes) =>
         new()
         {
             m_WheelColorA = first,

@@ -15,7 +15,9 @@ internal sealed class NotificationReceiver(NotificationService notifications)
         notifications.Post($"{intent.Extras[TitleExtra]}", $"{intent.Extras[TextExtra]}");
 }
 
-/// <summary>The "notification" service. What it posts belongs to the desktop from then on, which clears it itself.</summary>
+/// <summary>
+/// The "notification" service. What it posts belongs to the desktop from then on, which clears it itself.
+/// </summary>
 internal sealed class NotificationService(Func<string, string, bool> show)
 {
     public static bool AreNotificationsEnabled() => true;

@@ -63,7 +63,8 @@ public sealed partial class AdFrameworkManager : Component
     /// <summary>Follows the remote data set that configures the framework, if one is named.</summary>
     public void LinkRemoteData()
     {
-        if (m_RemoteDataName.Length > 0 && Main.RemoteDataManager?.GetRemoteDataSetWithName(m_RemoteDataName) is not null)
+        if (m_RemoteDataName.Length > 0
+            && Main.RemoteDataManager?.GetRemoteDataSetWithName(m_RemoteDataName) is not null)
         {
             Log.Info("Registering for remote data callback");
             cRemoteDataManager.RegisterComponent(OnRemoteDataProcessed, m_RemoteDataName);

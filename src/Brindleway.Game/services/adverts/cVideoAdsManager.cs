@@ -1,4 +1,6 @@
-/// <summary>Runs a request for a rewarded video through the advert bridge, up to the reward or the no-advert popup.</summary>
+/// <summary>
+/// Runs a request for a rewarded video through the advert bridge, up to the reward or the no-advert popup.
+/// </summary>
 public sealed class cVideoAdsManager : Component
 {
     /// <summary>By <see cref="eAdType"/>.</summary>
@@ -50,7 +52,7 @@ public sealed class cVideoAdsManager : Component
 
     /// <param name="type">What the video pays for.</param>
     /// <param name="onSuccessState">Entered after a watched video, unless it is NONE.</param>
-    /// <param name="controllingPage">Hidden during the video, and shown again when it is not watched to the end.</param>
+    /// <param name="controllingPage">Hidden during the video, and shown again if it is cut short.</param>
     public void AttemptToWatchVideo(eAdType type, cGameManager.eState onSuccessState, cPage.ePage controllingPage)
     {
         if (IsBusy())

@@ -96,7 +96,8 @@ public sealed partial class cAnalyticsManager
     public void VirtualPurchase(
         string currencyId, int amount, string type, string id, string additionalType, string additionalId)
     {
-        string[] additional = additionalType.Length > 0 && additionalId.Length > 0 ? [additionalType, additionalId] : [];
+        string[] additional =
+            additionalType.Length > 0 && additionalId.Length > 0 ? [additionalType, additionalId] : [];
         string amountText = amount.ToString(CultureInfo.InvariantCulture);
         LogEvent(
             "Virtual Purchase - " + currencyId,

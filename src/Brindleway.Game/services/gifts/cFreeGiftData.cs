@@ -1,4 +1,6 @@
-/// <summary>One ring of the prize wheel: its equal segments, their chances and their colours. Angles are in degrees.</summary>
+/// <summary>
+/// One ring of the prize wheel: its equal segments, their chances and their colours. Angles are in degrees.
+/// </summary>
 public sealed class cFreeGiftData
 {
     // What the wheel's material is given.

@@ -1,4 +1,6 @@
-/// <summary>The script of a simpler gift page, on which a tap opens a box. The game uses the wheel in its place.</summary>
+/// <summary>
+/// The script of a simpler gift page, on which a tap opens a box. The game uses the wheel in its place.
+/// </summary>
 public sealed class cFreeGiftScreen : Component
 {
     private const float m_InputDelay = 0.5f;

@@ -118,7 +118,9 @@ public sealed class cFreeGiftWheel : Component, IAwake
     private float RestingAngle(int segment) =>
         Maths.Wrap(m_GiftsData.GetSectionMiddelAngle(segment) + m_fAngleOffset, 360);
 
-    /// <summary>A player's first spins land on the values that the configuration lists, where the ring has them.</summary>
+    /// <summary>
+    /// A player's first spins land on the values that the configuration lists, where the ring has them.
+    /// </summary>
     private int? ScriptedSegment()
     {
         (int spins, int[] script) = IsBonusWheel

@@ -83,7 +83,7 @@ public sealed partial class cFreeGiftWheelScreen : Component, IAwake, IReceiveIn
         }
 
         SetState(eState.End);
-        ChoosePrizes(m_InnerWheel.m_GiftsData.GetWeightedRandomIndex(), m_OuterWheel.m_GiftsData.GetWeightedRandomIndex());
+        ChoosePrizes(DrawSegment(m_InnerWheel), DrawSegment(m_OuterWheel));
         Main.PrototypeGameManager.AddCurrencyAndAddToSaveData(m_iRewardAmount, bSave: false);
         Main.FreeGiftManager.CollectedFreeGift();
     }
@@ -130,8 +130,10 @@ public sealed partial class cFreeGiftWheelScreen : Component, IAwake, IReceiveIn
         TickCovers();
     }
 
+    private static int DrawSegment(cFreeGiftWheel wheel) => wheel.m_GiftsData.GetWeightedRandomIndex();
+
     private static int OnRingOrDrawn(int segment, cFreeGiftWheel wheel) =>
-        segment >= 0 && segment < wheel.m_GiftsData.m_iSectionCount ? segment : wheel.m_GiftsData.GetWeightedRandomIndex();
+        segment >= 0 && segment < wheel.m_GiftsData.m_iSectionCount ? segment : DrawSegment(wheel);
 
     private void TakeUpSavedPrizes()
     {

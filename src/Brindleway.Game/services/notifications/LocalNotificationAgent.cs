@@ -98,9 +98,12 @@ public static class LocalNotificationAgent
     private static JavaObject makeModelIntent(JavaObject context) =>
         JavaObject.New("android.content.Intent", context, Java.receiverClass);
 
-    /// <summary>Intents that differ only in their extras count as the same, so each id gets an address of its own.</summary>
+    /// <summary>
+    /// Intents that differ only in their extras count as the same, so each id gets an address of its own.
+    /// </summary>
     private static void setIntentUri(JavaObject intent, int id) => intent.Call(
-        "setData", Java.uriClass.Call<JavaObject>("fromParts", "notify", id.ToString(CultureInfo.InvariantCulture), null));
+        "setData",
+        Java.uriClass.Call<JavaObject>("fromParts", "notify", id.ToString(CultureInfo.InvariantCulture), null));
 
     private static JavaObject? getBroadcast(JavaObject context, JavaObject intent, bool cancelling)
     {

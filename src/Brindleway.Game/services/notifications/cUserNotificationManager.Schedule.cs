@@ -76,7 +76,9 @@ public sealed partial class cUserNotificationManager
             return fits;
         }
 
-        /// <summary>An edge that falls on midnight is moved a second inward, to keep it on its own side of the day.</summary>
+        /// <summary>
+        /// An edge that falls on midnight is moved a second inward, to keep it on its own side of the day.
+        /// </summary>
         private (DateTime Opens, DateTime Closes) WindowOn(DateTime day)
         {
             DateTime opens = day.AddSeconds(Limit(eScheduleRule.DONT_SHOW_BEFORE) ?? 0);

@@ -32,39 +32,35 @@ public sealed partial class cUserNotificationManager
         /// <summary>The player's own local account counts as one.</summary>
         public int GetNumberOfConnectedServices() => Registry?.GetMe().GetNumberOfSocialServices() ?? 0;
 
-        /// <summary>A rule that passes may supply a first name for the texts. The ranking rules sort the friends.</summary>
+        /// <summary>
+        /// A rule that passes may supply a first name for the texts. The ranking rules sort the friends.
+        /// </summary>
         public bool PassRule(string leaderboardName, ref string playerName, ref string friendName)
         {
             cSocialPlayer? me = Registry?.GetMe();
             cLeaderboardModes? board = Registry?.GetLeaderboardMode(leaderboardName);
             int players = board is null ? 0 : Registry!.GetNumberOfSocialPlayers();
             int onFacebook = board is null ? 0 : Registry!.GetNumberOfSocialPlayersForSocialService(Facebook);
-            switch (m_Rules)
-            {
-                case eNotificationRule.REQUIRE_FACEBOOK_LOGIN:
-                    return TakeFirstName(me, FacebookOnly, ref playerName);
-                case eNotificationRule.REQUIRE_ANY_SOCIAL_LOGIN:
-                    TakeFirstName(me, FacebookOrNative, ref playerName);
-                    return GetNumberOfConnectedServices() >= 2;
-                case eNotificationRule.REQUIRE_TOP_OF_FACEBOOK_LEADERBOARD:
-                    return TakeFirstName(RunnerUpToMe(Ranking(board).Where(IsOnFacebook)), FacebookOnly, ref friendName);
-                case eNotificationRule.REQUIRE_NOT_TOP_OF_FACEBOOK_LEADERBOARD:
-                    return TakeFirstName(LeaderButMe(Ranking(board).Where(IsOnFacebook)), FacebookOnly, ref friendName);
-                case eNotificationRule.REQUIRE_TOP_OF_LEADEROARD:
-                    return TakeFirstName(RunnerUpToMe(Ranking(board)), FacebookOrNative, ref friendName);
-                case eNotificationRule.REQUIRE_NOT_TOP_OF_LEADERBOARD:
-                    return TakeFirstName(LeaderButMe(Ranking(board)), FacebookOrNative, ref friendName);
-            }
-
             return m_Rules switch
             {
                 eNotificationRule.REQUIRE_NO_FACEBOOK_LOGIN => me is null || !IsOnFacebook(me),
+                eNotificationRule.REQUIRE_FACEBOOK_LOGIN => TakeFirstName(me, FacebookOnly, ref playerName),
+                eNotificationRule.REQUIRE_ANY_SOCIAL_LOGIN =>
+                    TakeFirstName(me, FacebookOrNative, ref playerName) || GetNumberOfConnectedServices() >= 2,
                 eNotificationRule.REQUIRE_NO_SOCIAL_LOGIN => GetNumberOfConnectedServices() < 2,
                 eNotificationRule.REQUIRE_WEEKLY_TOURNAMENT => board is { IsWeeklyTournament: true },
                 eNotificationRule.REQUIRE_NO_FRIENDS_ON_FACEBOOK => onFacebook == 1,
                 eNotificationRule.REQUIRE_AT_LEAST_1_FACEBOOK_FRIEND => onFacebook > 1,
                 eNotificationRule.REQUIRE_NO_FRIENDS_AT_ALL_IN_ANY_SERVICE => players < 2,
                 eNotificationRule.REQUIRE_AT_LEAST_1_FRIEND_ON_ANY_SERVICE => players > 1,
+                eNotificationRule.REQUIRE_TOP_OF_FACEBOOK_LEADERBOARD =>
+                    TakeFirstName(RunnerUpToMe(Ranking(board).Where(IsOnFacebook)), FacebookOnly, ref friendName),
+                eNotificationRule.REQUIRE_NOT_TOP_OF_FACEBOOK_LEADERBOARD =>
+                    TakeFirstName(LeaderButMe(Ranking(board).Where(IsOnFacebook)), FacebookOnly, ref friendName),
+                eNotificationRule.REQUIRE_TOP_OF_LEADEROARD =>
+                    TakeFirstName(RunnerUpToMe(Ranking(board)), FacebookOrNative, ref friendName),
+                eNotificationRule.REQUIRE_NOT_TOP_OF_LEADERBOARD =>
+                    TakeFirstName(LeaderButMe(Ranking(board)), FacebookOrNative, ref friendName),
                 _ => true,
             };
         }

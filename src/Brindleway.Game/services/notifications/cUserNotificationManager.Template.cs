@@ -55,7 +55,10 @@ public sealed partial class cUserNotificationManager
         private static string FillName(string text, string placeholder, string name) =>
             name.Length == 0 ? text : text.Replace(placeholder, name, StringComparison.Ordinal);
 
-        /// <summary>Either may hold "[Player]", "[Friend]" and "[TimeLeft]". With translation on, the body is a term.</summary>
-        public sealed record cLocalNotificationContents(string m_NotificationTitle = "", string m_NotificationBody = "");
+        /// <summary>
+        /// Either may hold "[Player]", "[Friend]" and "[TimeLeft]". With translation on, the body is a term.
+        /// </summary>
+        public sealed record cLocalNotificationContents(
+            string m_NotificationTitle = "", string m_NotificationBody = "");
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>Keeps the player's answer to "would you rate the game?", and when and for which build it was asked.</summary>
+/// <summary>
+/// Keeps the player's answer to "would you rate the game?", and when and for which build it was asked.
+/// </summary>
 public sealed class cRateMeManager : Component
 {
     private const string m_RateMeStatusKey = "RateMeStatus";

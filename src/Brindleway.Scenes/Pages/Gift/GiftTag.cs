@@ -1,6 +1,8 @@
 namespace Brindleway.Scenes;
 
-/// <summary>The tag on the title's gift button: a badge while a gift is ready, and until then the time to wait.</summary>
+/// <summary>
+/// The tag on the title's gift button: a badge while a gift is ready, and until then the time to wait.
+/// </summary>
 internal sealed class GiftTag(Node badge, Node timer) : Component
 {
     private readonly UiText _time = timer.FindInTree<UiText>()!;

@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The pictures of the gift wheel. Each is drawn about the middle of its sheet, in the page's own units.</summary>
+/// <summary>
+/// The pictures of the gift wheel. Each is drawn about the middle of its sheet, in the page's own units.
+/// </summary>
 internal static class WheelArt
 {
     public const float FrameRadius = 298;
@@ -63,13 +65,16 @@ internal static class WheelArt
     /// <summary>Shows one of these pictures at the size at which it is drawn.</summary>
     public static Node Show(Sprite picture) => Picture(picture, picture.Size.X);
 
-    /// <summary>A ring's face from its wedges, given in degrees clockwise from the bottom, with a peg between each two.</summary>
+    /// <summary>
+    /// A ring's face from its wedges, given in degrees clockwise from the bottom, with a peg between each two.
+    /// </summary>
     public static Sprite Face(float radius, IReadOnlyList<(float From, float To, Color Colour)> wedges) =>
         Centred(radius,
         [
             .. wedges.Select(wedge => Wedge(0, radius, wedge.From + 180, wedge.To + 180).In(wedge.Colour)),
             Disc(radius - 5).Outlined(10).In(Palette.Night.Faded(0.1f)),
-            .. wedges.Select(wedge => Shape.Line(Invariant($"M0 0V{radius - 2}"), 4).In(s_cream).Turned(wedge.From, 0, 0)),
+            .. wedges.Select(wedge => Shape.Line(Invariant($"M0 0V{radius - 2}"), 4)
+                .In(s_cream).Turned(wedge.From, 0, 0)),
             .. wedges.Select(wedge => Shape.Circle(0, radius - 10, 6.5f).In(s_cream).Turned(wedge.From, 0, 0)),
         ]);
 

@@ -33,7 +33,7 @@ public class AdvertTests
     [InlineData("""{"gems": 1e30}""", 0, 0)]
     [InlineData("""["gems", 5]""", 0, 0)]
     [InlineData("""{"gems": """, 0, 0)]
-    public void A_reward_message_is_kept_whole_or_not_at_all_and_is_handed_over_once(string message, int gems, int error)
+    public void A_reward_is_kept_whole_or_not_at_all_and_is_handed_over_once(string message, int gems, int error)
     {
         using var game = TestGame.AtTitle();
 

@@ -65,8 +65,9 @@ public class ConsentTests
         using var game = TestGame.AtTitle(s_inParis with { Locale = locale });
         game.WaitForPage(ePage.PRIVACY_SCREEN);
         UiText text = Main.PrivacyScreen.Node.GetAllInTree<UiText>().Single(found => !found.Links.IsEmpty);
+        Rect link = text.Layout.AreaOf(text.Links[0], text.Layout.Lines[0], text.Characters)!.Value;
 
-        game.Tap(text.Rect.ToScreen(text.Layout.AreaOf(text.Links[0], text.Layout.Lines[0], text.Characters)!.Value.Center));
+        game.Tap(text.Rect.ToScreen(link.Center));
 
         Assert.Equal([new Uri(game.Options.Settings.PrivacyPolicyUrl)], game.OpenedLinks);
     }

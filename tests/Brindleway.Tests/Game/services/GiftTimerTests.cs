@@ -47,8 +47,9 @@ public class GiftTimerTests
         int secondWait = Gifts.GetNextTimeInterval(1);
         cRemoteData tweakables = Main.RemoteDataManager.GetRemoteDataSetWithName("tweakables")!;
 
-        tweakables.SetData(
-            $"<tweakables><freeGiftInterval_0>7</freeGiftInterval_0><freeGiftItem_0>{item}</freeGiftItem_0></tweakables>");
+        tweakables.SetData($"""
+            <tweakables><freeGiftInterval_0>7</freeGiftInterval_0><freeGiftItem_0>{item}</freeGiftItem_0></tweakables>
+            """);
         tweakables.NotifyRemoteDataProcessed();
 
         Assert.Equal((7, secondWait), (Gifts.GetNextTimeInterval(0), Gifts.GetNextTimeInterval(1)));

@@ -161,7 +161,8 @@ public class GiftWheelTests
     [InlineData(6, new[] { 21, 21, 22, 21, 21, 22 })]
     public void The_segment_strip_carries_fractions_of_rows_into_the_next_segment(int segments, int[] rows)
     {
-        var ring = new cFreeGiftData { m_ItemList = [.. Enumerable.Range(0, segments).Select(_ => new cFreeGiftData.cFreeGiftWheelItem())] };
+        var ring = new cFreeGiftData();
+        ring.m_ItemList.AddRange(Enumerable.Repeat(new cFreeGiftData.cFreeGiftWheelItem(), segments));
         ring.Initialize();
 
         Texture strip = ring.GetShaderTexture()!;

@@ -18,7 +18,8 @@ public class NotificationRuleTests
     [InlineData(8, 10, _0900, _0900, _0000, null, null)]
     [InlineData(8, 10, null, _0000, _0000, null, null)]
     public void A_schedule_fills_what_is_left_of_its_window_or_refuses(
-        int hour, int delayMinutes, eScheduleTimes? before, eScheduleTimes? after, eScheduleTimes within, string? from, string? to)
+        int hour, int delayMinutes, eScheduleTimes? before, eScheduleTimes? after, eScheduleTimes within,
+        string? from, string? to)
     {
         using var game = TestGame.AtTitle(new GameSetup { TimeZone = "UTC" });
         game.Clock.UtcNow = new DateTimeOffset(2026, 6, 8, hour, 0, 0, TimeSpan.Zero);
@@ -94,6 +95,7 @@ public class NotificationRuleTests
         string.Join(' ', Enum.GetValues<eNotificationRule>().Select(rule =>
         {
             (string player, string friend) = ("", "");
-            return new cNotificationRule(rule).PassRule(board, ref player, ref friend) ? $"{rule:D}{player}{friend}" : null;
+            bool passes = new cNotificationRule(rule).PassRule(board, ref player, ref friend);
+            return passes ? $"{rule:D}{player}{friend}" : null;
         }).OfType<string>());
 }

@@ -111,7 +111,8 @@ public class NotificationTests
     public void The_agent_has_256_ids_between_cancellations_and_refuses_user_info_that_Java_cannot_hold()
     {
         using TestGame game = WithPermission();
-        LocalNotificationAgent.Schedule(new LocalNotification { userInfo = { ["scores"] = new[] { 1 }, ["ok"] = true } });
+        LocalNotificationAgent.Schedule(
+            new LocalNotification { userInfo = { ["scores"] = new[] { 1 }, ["ok"] = true } });
         Assert.Throws<NotSupportedException>(
             () => LocalNotificationAgent.Schedule(new LocalNotification { userInfo = { ["small"] = (short)1 } }));
         for (int id = 1; id < 256; id++)

@@ -9,6 +9,9 @@ public class RateMeTests
 
     private static cRateMeRules Rules => RateMe.GetRateMeRules();
 
+    private static (eRateMeStatus Status, int Sessions, bool IsUpdate) Bookkeeping =>
+        (RateMe.GetRateMeStatus(), Rules.SessionsStarted(), RateMe.IsAppUpdate());
+
     [Fact]
     public void Rating_opens_the_store_readies_the_gift_and_holds_until_the_next_build()
     {
@@ -18,15 +21,15 @@ public class RateMeTests
 
         game.Press(eButton.RATE_ME_PROMPT_YES);
         game.Press(eButton.RATE_ME_SCREEN_OK);
-        Assert.Contains(game.Options.Settings.ApplicationId, Assert.Single(game.OpenedLinks).Query, StringComparison.Ordinal);
+        Assert.Equal($"?id={game.Options.Settings.ApplicationId}", Assert.Single(game.OpenedLinks).Query);
         Assert.True(Main.FreeGiftManager.IsFreeGiftReady());
 
         game.Relaunch();
-        Assert.Equal((eRateMeStatus.RATED, 2, false), (RateMe.GetRateMeStatus(), Rules.SessionsStarted(), RateMe.IsAppUpdate()));
+        Assert.Equal((eRateMeStatus.RATED, 2, false), Bookkeeping);
 
         Preferences.SetInt("RateMeP4Version", Main.VantApp.GetP4Version() - 1);
         game.Relaunch();
-        Assert.Equal((eRateMeStatus.NOT_ASKED, 1, true), (RateMe.GetRateMeStatus(), Rules.SessionsStarted(), RateMe.IsAppUpdate()));
+        Assert.Equal((eRateMeStatus.NOT_ASKED, 1, true), Bookkeeping);
     }
 
     [Fact]
