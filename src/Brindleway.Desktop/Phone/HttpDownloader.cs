@@ -66,7 +66,8 @@ internal sealed class HttpDownloader(ILogSink log, X509Certificate2? trustedCert
         }
         catch (Exception exception)
         {
-            string reason = deadline.IsCancellationRequested ? "it took too long" : exception.GetBaseException().Message;
+            string reason =
+                deadline.IsCancellationRequested ? "it took too long" : exception.GetBaseException().Message;
             return closing.IsCancellationRequested ? null : Fail(address.AbsoluteUri, reason);
         }
     }

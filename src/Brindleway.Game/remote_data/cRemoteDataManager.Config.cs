@@ -14,7 +14,9 @@ public sealed partial class cRemoteDataManager
 
     private bool m_HasShownVMinMessage;
 
-    /// <summary>The version gate: demands or suggests an update when this build is older than the servers say.</summary>
+    /// <summary>
+    /// The version gate: demands or suggests an update when this build is older than the servers say.
+    /// </summary>
     public void ProcessKMinVMin()
     {
         int build = Main.VantApp?.GetP4Version() ?? 0;

@@ -26,7 +26,9 @@ public sealed partial class cRemoteDataManager
         set => Preferences.SetInt(m_vt_message_state_key, (int)value);
     }
 
-    /// <summary>The stored texts, each empty when there is none. The link is as the server sent it, unchecked.</summary>
+    /// <summary>
+    /// The stored texts, each empty when there is none. The link is as the server sent it, unchecked.
+    /// </summary>
     public (string Title, string Message, string Link) GetVTMessageContents() => (
         Preferences.GetString(m_vt_message_title_key),
         Preferences.GetString(m_vt_message_message_key),

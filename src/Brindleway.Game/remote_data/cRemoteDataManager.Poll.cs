@@ -13,7 +13,9 @@ public sealed partial class cRemoteDataManager
         STATE_DOWNLOADED_CRC,
     }
 
-    /// <summary>After this many failed rounds over all roots, a failed attempt waits for the next regular poll.</summary>
+    /// <summary>
+    /// After this many failed rounds over all roots, a failed attempt waits for the next regular poll.
+    /// </summary>
     private const int m_FailureMaxLimit = 1;
     private const int MostAttemptsInAPoll = 11;
 

@@ -12,7 +12,9 @@ public sealed partial class cRemoteDataManager : Component
     private readonly OrderedDictionary<string, cRemoteData> m_RemoteDataSources = [];
     private cRemoteCrossPromoData? m_CrossPromoData;
 
-    /// <summary>Raised for every outcome of every set, with the set and its name. Subscribers pick by the name.</summary>
+    /// <summary>
+    /// Raised for every outcome of every set, with the set and its name. Subscribers pick by the name.
+    /// </summary>
     public static event Action<cRemoteData, string> OnRemoteDataProcessed = delegate { };
 
     /// <summary>The registered sets, in the order of registration.</summary>

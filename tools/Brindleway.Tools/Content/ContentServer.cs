@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Brindleway.Tools;
 
-/// <summary>A content server for tests and the tour. It begins with the shipped content, as <c>pack</c> lays it out.</summary>
+/// <summary>
+/// A content server for tests and the tour. It begins with the shipped content, as <c>pack</c> lays it out.
+/// </summary>
 public sealed class ContentServer : LoopbackServer
 {
     private readonly PlainContent _plain = PlainContent.Read(Storage.ContentPath(""));
@@ -12,7 +14,9 @@ public sealed class ContentServer : LoopbackServer
 
     public ContentServer() => _tree = _plain.ServerTree(_gameName);
 
-    /// <summary>Texts served at these paths under the root in place of the tree's files, whatever the CRCs say.</summary>
+    /// <summary>
+    /// Texts served at these paths under the root in place of the tree's files, whatever the CRCs say.
+    /// </summary>
     public ConcurrentDictionary<string, string> Forgeries { get; } = new();
 
     /// <summary>A setup whose game downloads from this server, after trying any other roots that are given.</summary>

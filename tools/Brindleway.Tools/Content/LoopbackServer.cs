@@ -28,7 +28,9 @@ public enum ServerFault
     Flood,
 }
 
-/// <summary>A real HTTPS file server on a free port of this machine, under a certificate that no system trusts.</summary>
+/// <summary>
+/// A real HTTPS file server on a free port of this machine, under a certificate that no system trusts.
+/// </summary>
 public abstract class LoopbackServer : IDisposable
 {
     private const string PathPrefix = "/DC";
@@ -106,7 +108,8 @@ public abstract class LoopbackServer : IDisposable
             Requests.Enqueue(target);
             await Answer(stream, Uri.UnescapeDataString(target.Split('?')[0]), closing);
         }
-        catch (Exception exception) when (exception is IOException or AuthenticationException or OperationCanceledException)
+        catch (Exception exception)
+            when (exception is IOException or AuthenticationException or OperationCanceledException)
         {
             // The client left, or the server is closing.
         }
@@ -118,11 +121,11 @@ public abstract class LoopbackServer : IDisposable
 
     private async Task Answer(Stream stream, string path, CancellationToken closing)
     {
-        ValueTask Head(string status, string headers = "") =>
-            stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Connection: close\r\n\r\n"), closing);
+        ValueTask Head(string status, string headers = "") => stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Connection: close\r\n\r\n"), closing);
 
         ServerFault fault = Fault(path);
-        byte[]? file = fault == ServerFault.Rubbish ? "<html><p>Please sign in to use this network"u8.ToArray() : Find(path);
+        byte[]? file = fault == ServerFault.Rubbish ? "<html><p>Please sign in first"u8.ToArray() : Find(path);
         switch (fault)
         {
             case ServerFault.Hang:
@@ -143,7 +146,7 @@ public abstract class LoopbackServer : IDisposable
                 break;
             default:
                 await Head("200 OK", $"Content-Length: {file.Length}\r\n");
-                await stream.WriteAsync(fault == ServerFault.CutOff ? file.AsMemory(0, file.Length / 2) : file, closing);
+                await stream.WriteAsync(fault == ServerFault.CutOff ? file[..(file.Length / 2)] : file, closing);
                 break;
         }
     }

@@ -24,7 +24,8 @@ public sealed class PackagedCopies
 
         // The game never fetches what this lists, so it may only list the files that change nothing.
         var builtIn = plain.Assets.Where(asset => cRemoteJson.ParseObject(Text(asset.Value)) is { Count: 0 });
-        _files[cRemoteAssetData.BaseManifestFile] = (JsonSerializer.SerializeToUtf8Bytes(PlainContent.CrcsOf(builtIn)), true);
+        _files[cRemoteAssetData.BaseManifestFile] =
+            (JsonSerializer.SerializeToUtf8Bytes(PlainContent.CrcsOf(builtIn)), true);
 
         string index = Main.RemoteDataManager.CrossPromoData!.m_SaveAsFileName;
         _files[Prefix + index] = (PlainContent.IndexOf(plain.CrossPromo), true);
@@ -54,7 +55,8 @@ public sealed class PackagedCopies
             string path = Path.Combine(folder, name);
             if (_files.TryGetValue(name, out var file))
             {
-                Storage.WriteAtomically(path, file.IsEncrypted ? cRemoteFiles.Encrypted(Text(file.Content)) : file.Content);
+                byte[] bytes = file.IsEncrypted ? cRemoteFiles.Encrypted(Text(file.Content)) : file.Content;
+                Storage.WriteAtomically(path, bytes);
             }
             else
             {

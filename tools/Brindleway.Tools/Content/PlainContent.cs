@@ -4,7 +4,9 @@ using Brindleway.Scenes;
 
 namespace Brindleway.Tools;
 
-/// <summary>Remote data as a developer edits it: the files of content/remote, by their paths under that folder.</summary>
+/// <summary>
+/// Remote data as a developer edits it: the files of content/remote, by their paths under that folder.
+/// </summary>
 public sealed class PlainContent
 {
     public const string Folder = "remote";
@@ -58,7 +60,8 @@ public sealed class PlainContent
         const string Index = cRemoteDataManager.m_CrcFileName;
         Dictionary<string, byte[]> tree = new()
         {
-            [$"{game}/{Index}"] = IndexOf(Sets.ToDictionary(set => Path.GetFileNameWithoutExtension(set.Key), set => set.Value)),
+            [$"{game}/{Index}"] =
+                IndexOf(Sets.ToDictionary(set => Path.GetFileNameWithoutExtension(set.Key), set => set.Value)),
             [$"{cCrossPromoCRC.ServerFolder}/{Index}"] = IndexOf(CrossPromo),
         };
         Add(game, Sets);
@@ -80,7 +83,8 @@ public sealed class PlainContent
         bool isJson = cRemoteCrossPromoData.IsTextFile(path);
         bool isXml = path.EndsWith(".xml", StringComparison.Ordinal);
         int mostBytes = (isJson || isXml ? cRemoteDownload.DocumentLimits : cRemoteDownload.MediaLimits).MaxBytes;
-        return path.Split('/') is not ["sets" or "assets" or "cross_promo", _] ? "is not directly in sets, assets or cross_promo"
+        bool isInPlace = path.Split('/') is ["sets" or "assets" or "cross_promo", _];
+        return !isInPlace ? "is not directly in sets, assets or cross_promo"
             : bytes.Length > mostBytes ? $"is larger than the {mostBytes >> 10} KB that the game downloads"
             : isJson && !cRemoteJson.IsJson(Encoding.UTF8.GetString(bytes)) ? "is not valid JSON"
             : isXml && cRemoteData.ParseXml(Encoding.UTF8.GetString(bytes)) is null ? "is not valid XML without a DTD"

@@ -1,9 +1,12 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using static Vantrel.RemoteData.cRemoteDataManager;
 
 namespace Brindleway.Tools;
 
-/// <summary>Waiting for servers and the video decoder, which work in real time while the driver runs far ahead of it.</summary>
+/// <summary>
+/// Waiting for servers and the video decoder, which work in real time while the driver runs far ahead of it.
+/// </summary>
 public static class RemoteVerbs
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
@@ -11,13 +14,15 @@ public static class RemoteVerbs
     /// <summary>Steps until a condition holds, letting a little real time pass in each frame.</summary>
     /// <exception cref="TimeoutException">It did not come true.</exception>
     public static void WaitInRealTime(
-        this GameDriver game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+        this GameDriver game,
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); game.Step())
         {
             if (waited.Elapsed > s_patience)
             {
-                throw new TimeoutException(string.Join('\n', [$"Waited in vain for {description}", .. game.Log.Errors]));
+                throw new TimeoutException(string.Join('\n', [$"Gave up on {description}", .. game.Log.Errors]));
             }
 
             Thread.Sleep(2);
@@ -51,8 +56,9 @@ public static class RemoteVerbs
     private static bool IsDownloading()
     {
         cRemoteDataManager manager = Main.RemoteDataManager;
-        return manager.m_State is not (cRemoteDataManager.eState.STATE_NONE or cRemoteDataManager.eState.STATE_DOWNLOADED_CRC)
+        return manager.m_State is not (eState.STATE_NONE or eState.STATE_DOWNLOADED_CRC)
             || manager.DataSets.Any(set => set.IsDownloading() || set is cRemoteAssetData { IsDownloadingAssets: true })
-            || manager.CrossPromoData is { IsDownloadingAssets: true } or { m_DownloadStatus: cCrossPromoCRC.eDownloadStatus.DOWNLOADING };
+            || manager.CrossPromoData is { IsDownloadingAssets: true }
+                or { m_DownloadStatus: cCrossPromoCRC.eDownloadStatus.DOWNLOADING };
     }
 }

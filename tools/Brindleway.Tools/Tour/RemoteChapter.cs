@@ -4,11 +4,10 @@ namespace Brindleway.Tools;
 internal static class RemoteChapter
 {
     /// <summary>A sun that crosses a dusk sky over rolling hills.</summary>
-    private const string Landscape =
-        "nullsrc=s=480x270,format=gbrp,geq="
-        + "r='if(gt(Y,200+18*sin(X/45+T*3)),70,if(gt(Y,165+22*sin(X/70-T)),141,if(lt(hypot(X-300-T*20,Y-105),48),255,255)))':"
-        + "g='if(gt(Y,200+18*sin(X/45+T*3)),60,if(gt(Y,165+22*sin(X/70-T)),107,if(lt(hypot(X-300-T*20,Y-105),48),240,110+Y/2)))':"
-        + "b='if(gt(Y,200+18*sin(X/45+T*3)),160,if(gt(Y,165+22*sin(X/70-T)),234,if(lt(hypot(X-300-T*20,Y-105),48),170,150-Y/4)))'";
+    private static readonly string s_landscape = "nullsrc=s=480x270,format=gbrp,geq="
+        + $"r={Channel(near: 70, far: 141, sun: 255, sky: "255")}:"
+        + $"g={Channel(near: 60, far: 107, sun: 240, sky: "110+Y/2")}:"
+        + $"b={Channel(near: 160, far: 234, sun: 170, sky: "150-Y/4")}";
 
     public static void Walk(Tour tour)
     {
@@ -17,12 +16,18 @@ internal static class RemoteChapter
         ShowDeveloperMessage(tour);
     }
 
+    private static string Channel(int near, int far, int sun, string sky) =>
+        $"'if(gt(Y,200+18*sin(X/45+T*3)),{near},if(gt(Y,165+22*sin(X/70-T)),{far},"
+        + $"if(lt(hypot(X-300-T*20,Y-105),48),{sun},{sky})))'";
+
     private static void ShowVideoPanel(Tour tour)
     {
         using var server = new ContentServer();
-        server.Put("cross_promo/sample.mp4", SampleVideo.Make(Landscape, seconds: 1));
+        server.Put("cross_promo/sample.mp4", SampleVideo.Make(s_landscape, seconds: 1));
         server.Put("cross_promo/Catalog.json", """
-            { "catalog": [{ "iosBundleID": "com.example.sample", "iosID": "1", "video": "sample.mp4", "tags": ["casual"] }] }
+            { "catalog": [
+              { "iosBundleID": "com.example.sample", "iosID": "1", "video": "sample.mp4", "tags": ["casual"] }
+            ] }
             """);
         (string Name, GameSetup Setup)[] variants =
         [
@@ -33,7 +38,8 @@ internal static class RemoteChapter
         ];
         foreach ((string name, GameSetup setup) in variants)
         {
-            tour.Start(server.Serving(setup)).WaitInRealTime(() => Main.CrossPromoVideoPlayer.GetVideoTexture()?.Version > 5);
+            WindowedDriver game = tour.Start(server.Serving(setup));
+            game.WaitInRealTime(() => Main.CrossPromoVideoPlayer.GetVideoTexture()?.Version > 5);
             tour.Picture(name);
         }
     }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vantrel.RemoteData;
 
-/// <summary>What the device holds of a list of server files: for each a CRC and some data, in an encrypted file.</summary>
+/// <summary>
+/// What the device holds of a list of server files: for each a CRC and some data, in an encrypted file.
+/// </summary>
 internal sealed class cAssetManifest(string fileName)
 {
     private readonly Dictionary<string, sEntry> m_Entries = [];

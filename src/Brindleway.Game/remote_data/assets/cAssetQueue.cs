@@ -3,7 +3,9 @@ namespace Vantrel.RemoteData;
 /// <summary>A file that a server lists, with the CRC that it must have.</summary>
 internal readonly record struct sRemoteAsset(string assetName, string crc)
 {
-    /// <summary>The files of a "crcs" object in its order, without hidden ones and those that could name a path.</summary>
+    /// <summary>
+    /// The files of a "crcs" object in its order, without hidden ones and those that could name a path.
+    /// </summary>
     public static List<sRemoteAsset> ListedIn(OrderedDictionary<string, object?> crcs)
     {
         List<sRemoteAsset> assets = [];

@@ -73,7 +73,9 @@ public sealed class cRemoteAssetData : cRemoteData
         return true;
     }
 
-    /// <summary>Prefers the files that end in "_" and this name, now and in later runs; empty for the plain ones.</summary>
+    /// <summary>
+    /// Prefers the files that end in "_" and this name, now and in later runs; empty for the plain ones.
+    /// </summary>
     public void SetVariantSuffix(string variant)
     {
         string suffix = variant.Length > 0 ? "_" + variant : "";

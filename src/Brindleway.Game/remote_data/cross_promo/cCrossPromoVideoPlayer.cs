@@ -1,7 +1,9 @@
 using static DebugExtensions;
 using static Vantrel.RemoteData.cRemoteCrossPromoData;
 
-/// <summary>Plays the videos of the catalogue that suit this player, and opens the store page of one that is tapped.</summary>
+/// <summary>
+/// Plays the videos of the catalogue that suit this player, and opens the store page of one that is tapped.
+/// </summary>
 public sealed class cCrossPromoVideoPlayer : Component
 {
     private readonly List<sCatalogItem> m_CatalogItems = [];
@@ -53,8 +55,8 @@ public sealed class cCrossPromoVideoPlayer : Component
         m_iLoopsLeft = m_iLoopCount = loopCount;
         while (CanShowAds())
         {
-            m_iCurrentVideoIndex =
-                m_bResetOnNextVideo || m_iCurrentVideoIndex + 1 >= m_AvailableVideos.Count ? 0 : m_iCurrentVideoIndex + 1;
+            int next = m_iCurrentVideoIndex + 1;
+            m_iCurrentVideoIndex = m_bResetOnNextVideo || next >= m_AvailableVideos.Count ? 0 : next;
             m_bResetOnNextVideo = false;
 
             sCatalogItem item = m_AvailableVideos[m_iCurrentVideoIndex];

@@ -8,7 +8,9 @@ public sealed partial class cRemoteCrossPromoData
     private const string CatalogKey = "Catalog.json.dat";
     private const int LowestPriority = 9999;
 
-    /// <summary>Replaces the list's items with the catalogue's. Without a readable catalogue it is left alone.</summary>
+    /// <summary>
+    /// Replaces the list's items with the catalogue's. Without a readable catalogue it is left alone.
+    /// </summary>
     public void GetCatalogItems(List<sCatalogItem> items)
     {
         string? path = GetAssetPath(CatalogKey);

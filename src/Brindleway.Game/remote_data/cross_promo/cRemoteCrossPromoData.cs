@@ -13,7 +13,9 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
     /// <summary>Its data for a key is the name of the local file.</summary>
     private readonly cAssetManifest m_AssetManifest = new("CrossPromoData_manifest.dat");
 
-    /// <summary>Raised with a file's name, its text (empty for media), and whether it was the last in the queue.</summary>
+    /// <summary>
+    /// Raised with a file's name, its text (empty for media), and whether it was the last in the queue.
+    /// </summary>
     public static event Action<string, string, bool> OnAssetDataDownloaded = delegate { };
 
     public static event Action OnStartDownloadingAssets = delegate { };
@@ -152,8 +154,9 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
         m_AssetsToProcess.Finish(asset);
         string key = KeyOf(asset.assetName);
         string text = isText ? download.Text ?? "" : "";
-        byte[]? content = !isText ? download.Bytes : cRemoteJson.IsJson(text) ? cRemoteFiles.LengthPrefixed(text) : null;
-        if (content is null || !cRemoteFiles.TryWrite(DownloadedPath(key), content))
+        bool isSound = isText ? cRemoteJson.IsJson(text) : download.Bytes is not null;
+        byte[] content = isText ? cRemoteFiles.LengthPrefixed(text) : download.Bytes ?? [];
+        if (!isSound || !cRemoteFiles.TryWrite(DownloadedPath(key), content))
         {
             OnFinishedDownloadingAssets(false);
             yield break;

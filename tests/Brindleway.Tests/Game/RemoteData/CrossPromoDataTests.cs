@@ -4,7 +4,8 @@ namespace Brindleway.Tests;
 
 public sealed class CrossPromoDataTests : ServedGameTests
 {
-    private const string OneGame = """{ "catalog": [{ "iosBundleID": "a.b.racer", "video": "a.mp4", "iosID": "1" }] }""";
+    private const string OneGame =
+        """{ "catalog": [{ "iosBundleID": "a.b.racer", "video": "a.mp4", "iosID": "1" }] }""";
 
     private static cRemoteCrossPromoData Data => Main.RemoteDataManager.CrossPromoData!;
 
@@ -31,15 +32,17 @@ public sealed class CrossPromoDataTests : ServedGameTests
 
         Assert.Equal(
             ["a.b.racer 9999 vantrelracer False", "d.e 12 own+vantrelc True", "f 0 vantrelf False"],
-            Catalog().Select(item =>
-                $"{item.m_AndroidBundleID} {item.m_iPriority} {string.Join('+', item.m_URLSchemes)} {item.DoesTagExist("x")}"));
+            Catalog().Select(item => string.Join(
+                ' ', item.m_AndroidBundleID, item.m_iPriority,
+                string.Join('+', item.m_URLSchemes), item.DoesTagExist("x"))));
     }
 
     [Fact]
     public void Names_that_could_leave_the_data_folder_are_never_fetched()
     {
-        Server.Forgeries[PromoFolder + "crc.json"] =
-            """{ "crcs": { "../up": 0, "/../../up": 0, "a\\b": 0, "..": 0, "nul\u0000": 0, ".hidden": 0, "a b#c": 0 } }""";
+        Server.Forgeries[PromoFolder + "crc.json"] = """
+            { "crcs": { "../up": 0, "/../../up": 0, "a\\b": 0, "..": 0, "nul\u0000": 0, ".hidden": 0, "a b#c": 0 } }
+            """;
         Server.Forgeries[PromoFolder + "a b#c"] = "";
         using TestGame game = Launch();
 

@@ -55,10 +55,11 @@ public sealed class CrossPromoVideoTests : ServedGameTests
         PublishCatalog(Entry("blue", priority: 2), Entry("red", priority: 1, tag: "second"));
         using TestGame game = Launch();
 
+        int firstFrame = StartOver(game);
         string seen = "";
         for (int pass = 0; pass < passes.Length; pass++)
         {
-            game.WaitInRealTime(() => PanelPicture?.Version > pass * FramesInAVideo);
+            game.WaitInRealTime(() => PanelPicture?.Version >= firstFrame + (pass * FramesInAVideo));
             seen += ColourOnShow![0];
         }
 
@@ -70,6 +71,7 @@ public sealed class CrossPromoVideoTests : ServedGameTests
     {
         PublishCatalog(Entry("red", priority: 1), Entry("blue", priority: 2));
         using TestGame game = Launch();
+        StartOver(game);
         game.WaitInRealTime(() => ColourOnShow == "blue");
 
         game.Minimise();
@@ -152,8 +154,19 @@ public sealed class CrossPromoVideoTests : ServedGameTests
         Assert.Null(Main.CrossPromoVideoPlayer.Node.Get<VideoPlayer>().Path);
     }
 
-    private static byte[] Video(string colour) =>
-        SampleVideo.Make($"color={colour}:r={VideoPlayer.FramesPerSecond}", (float)FramesInAVideo / VideoPlayer.FramesPerSecond);
+    private static byte[] Video(string colour) => SampleVideo.Make(
+        $"color={colour}:r={VideoPlayer.FramesPerSecond}", (float)FramesInAVideo / VideoPlayer.FramesPerSecond);
+
+    /// <summary>How far a video got during the launch depends on the machine, so the list is begun again.</summary>
+    /// <returns>The version of the picture that shows the first frame.</returns>
+    private static int StartOver(TestGame game)
+    {
+        Main.CrossPromoVideoPlayer.StopVideos();
+        Main.CrossPromoVideoPlayer.UpdateCatalog();
+        game.Step();
+        game.WaitInRealTime(() => PanelPicture is not null);
+        return PanelPicture!.Version;
+    }
 
     private static object Entry(string name, int priority = 1, string tag = "casual", string? id = null) => new
     {
@@ -168,5 +181,6 @@ public sealed class CrossPromoVideoTests : ServedGameTests
         Server.Put("cross_promo/Catalog.json", JsonSerializer.Serialize(new { catalog = entries }));
 
     private void PublishRules(string rules) => Server.Put(
-        "sets/xpro.json", $$"""{ "crosspromo": { "tags": ["casual", "second"], "locations": { "TitleScreen": {{rules}} } } }""");
+        "sets/xpro.json",
+        $$"""{ "crosspromo": { "tags": ["casual", "second"], "locations": { "TitleScreen": {{rules}} } } }""");
 }

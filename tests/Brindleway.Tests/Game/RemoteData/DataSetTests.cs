@@ -85,7 +85,8 @@ public sealed class DataSetTests : ServedGameTests
         }
 
         Server.Put(PlainFile, Tweakables(8));
-        foreach (ServerFault fault in new[] { ServerFault.Error, ServerFault.CutOff, ServerFault.Rubbish, ServerFault.Flood })
+        ServerFault[] faults = [ServerFault.Error, ServerFault.CutOff, ServerFault.Rubbish, ServerFault.Flood];
+        foreach (ServerFault fault in faults)
         {
             Server.Fault = path => path.EndsWith(".xml", StringComparison.Ordinal) ? fault : ServerFault.None;
             PollAndCheck();
@@ -161,7 +162,8 @@ public sealed class DataSetTests : ServedGameTests
     [Fact]
     public void Packaged_copies_under_another_key_count_as_absent()
     {
-        using TestGame game = Launch(new GameSetup { Settings = Settings.Load() with { ApplicationId = "com.example.other" } });
+        Settings otherApp = Settings.Load() with { ApplicationId = "com.example.other" };
+        using TestGame game = Launch(new GameSetup { Settings = otherApp });
 
         Assert.Equal(5, RunsHeldBySet);
         Assert.Contains("tweakables.xml", TakeRequests(Server));

@@ -1,3 +1,4 @@
+using FileType = Vantrel.RemoteData.cRemoteData.eFileType;
 using State = Vantrel.RemoteData.cRemoteDataManager.eState;
 
 namespace Brindleway.Tests;
@@ -114,6 +115,35 @@ public sealed class PollTests : ServedGameTests
             Assert.Equal(Server.Root, Main.RemoteDataManager.GetDownloadRoot());
             Assert.Equal(0, Preferences.GetInt("crc_config_vmin_key", -1));
         }
+    }
+
+    [Fact]
+    public void A_manager_without_a_config_set_reads_the_versions_from_the_index_and_refuses_clashing_sets()
+    {
+        using TestGame game = Launch();
+        Server.Forgeries["other/google/crc.json"] = """{ "crcs": { "list": -873187034 }, "misc": { "vmin": 7 } }""";
+        Server.Forgeries["other/google/list/list.crc"] = "123456789";
+
+        TestGame.Spawn(
+            new cRemoteDataManager
+            {
+                m_RemoteGameName = "other",
+                m_InitialDownloadRoots = [Server.Root],
+                m_AutomaticallyAddConfigAtRunTime = false,
+            },
+            new cRemoteData { m_CRCName = "list", m_FileType = FileType.CRC, m_SaveDownloadedFile = false },
+            new cRemoteData(),
+            new cRemoteData { m_CRCName = "list", m_SaveAsFileName = "own.dat" },
+            new cRemoteData { m_CRCName = "second" });
+        game.Step();
+        game.WaitForDownloads();
+
+        game.ExpectError("Name can not be empty");
+        game.ExpectError("occurances of list");
+        game.ExpectError("occurances of vtdl001.dat");
+        Assert.Equal("123456789", Set("list").GetJsonString());
+        Assert.False(File.Exists(Set("list").GetFileName()));
+        Assert.Equal(7, Preferences.GetInt("crc_config_vmin_key"));
     }
 
     [Fact]

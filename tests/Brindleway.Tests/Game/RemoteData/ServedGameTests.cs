@@ -19,7 +19,9 @@ public abstract class ServedGameTests : IDisposable
     protected static string Tweakables(int runsForRateMe) =>
         $"<tweakables><numberOfRunsForRateMe>{runsForRateMe}</numberOfRunsForRateMe></tweakables>";
 
-    /// <summary>The paths asked of a server since the last look, under one of its folders and without queries.</summary>
+    /// <summary>
+    /// The paths asked of a server since the last look, under one of its folders and without queries.
+    /// </summary>
     protected static List<string> TakeRequests(LoopbackServer server, string folder = GameFolder)
     {
         List<string> paths =

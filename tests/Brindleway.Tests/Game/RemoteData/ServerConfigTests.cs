@@ -22,9 +22,9 @@ public sealed class ServerConfigTests : ServedGameTests
 
     private void PublishMessage(TestGame game, int id, string title, string link = "")
     {
-        Server.Put(
-            "sets/vt_message.xml",
-            $"""<MoreGames><GameNotification ID="{id}" Title="{title}" Message="Snow &amp; ice" URL="{link}"/></MoreGames>""");
+        Server.Put("sets/vt_message.xml", $"""
+            <MoreGames><GameNotification ID="{id}" Title="{title}" Message="Snow &amp; ice" URL="{link}"/></MoreGames>
+            """);
         game.PollAgain();
     }
 
