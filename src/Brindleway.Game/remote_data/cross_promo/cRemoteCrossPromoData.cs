@@ -12,6 +12,7 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
 
     /// <summary>Its data for a key is the name of the local file.</summary>
     private readonly cAssetManifest m_AssetManifest = new("CrossPromoData_manifest.dat");
+    private Task<bool>? m_Write;
 
     /// <summary>
     /// Raised with a file's name, its text (empty for media), and whether it was the last in the queue.
@@ -93,6 +94,8 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
         }
     }
 
+    protected override void OnDestroy() => m_Write?.Wait();
+
     private string? LocalPath(string key) => m_AssetManifest.DataOf(key) switch
     {
         null => null,
@@ -151,12 +154,18 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
         var download = new cRemoteDownload(url, limits, asset.crc);
         yield return download.Finished;
 
-        m_AssetsToProcess.Finish(asset);
         string key = KeyOf(asset.assetName);
+        string path = DownloadedPath(key);
         string text = isText ? download.Text ?? "" : "";
         bool isSound = isText ? cRemoteJson.IsJson(text) : download.Bytes is not null;
         byte[] content = isText ? cRemoteFiles.LengthPrefixed(text) : download.Bytes ?? [];
-        if (!isSound || !cRemoteFiles.TryWrite(DownloadedPath(key), content))
+
+        // Writing a video takes many frames' time.
+        m_Write = Task.Run(() => isSound && cRemoteFiles.TryWrite(path, content));
+        yield return Wait.Until(() => m_Write.IsCompleted);
+
+        m_AssetsToProcess.Finish(asset);
+        if (!m_Write.Result)
         {
             OnFinishedDownloadingAssets(false);
             yield break;
