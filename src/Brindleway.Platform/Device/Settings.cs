@@ -48,7 +48,9 @@ public sealed record Settings
     /// <summary>What the publisher's stand-in shows for interstitials and the banner.</summary>
     public required Adverts Adverts { get; init; }
 
-    /// <summary>The studio's page on a social network. A visit to each of the three unlocks a theme in the store.</summary>
+    /// <summary>
+    /// The studio's page on a social network. A visit to each of the three unlocks a theme in the store.
+    /// </summary>
     public required string FacebookPageUrl { get; init; }
 
     /// <inheritdoc cref="FacebookPageUrl"/>

@@ -40,7 +40,9 @@ public static partial class Localization
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Translate(term), values);
 
-    /// <summary>Adds a source for the <c>&lt;param=NAME&gt;</c> in texts. One that no source answers stays as it is.</summary>
+    /// <summary>
+    /// Adds a source for the <c>&lt;param=NAME&gt;</c> in texts. One that no source answers stays as it is.
+    /// </summary>
     public static void AddParameterSource(Func<string, string?> source) => s_parameterSources.Add(source);
 
     public static void SetLanguage(string code)

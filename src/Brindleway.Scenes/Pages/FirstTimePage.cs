@@ -11,5 +11,6 @@ internal static class FirstTimePage
         .RunBy(new cFTUEScreen { m_TapToStart = start, m_TapToRetry = retry });
 
     private static Node Prompt(Words words) =>
-        Box("Prompt", 0, 0, Picture(Icons.Finger, 120).At(0, 110).Pulsing(0.08f), Headline(words, 52)).At(Anchor.Bottom, 0, 200);
+        Box("Prompt", 0, 0, Picture(Icons.Finger, 120).At(0, 110).Pulsing(0.08f), Headline(words, 52))
+            .At(Anchor.Bottom, 0, 200);
 }

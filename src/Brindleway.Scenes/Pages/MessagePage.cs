@@ -1,4 +1,4 @@
-using static cButton;
+using static cButton.eButton;
 
 namespace Brindleway.Scenes;
 
@@ -13,11 +13,18 @@ internal static class MessagePage
                 Emblem(Icons.Speech, Palette.Sea, 124),
                 Caption(Plain(), 40).Giving(out UiText title),
                 Paragraph(Plain(), lines: 5).Giving(out UiText body),
-                Answer(PrimaryButton("System/SYS_OK_01", eButton.VT_MESSAGE_CLOSE)).AnswersBackKey().As(out Node oneButton),
+                Answer(PrimaryButton("System/SYS_OK_01", VT_MESSAGE_CLOSE)).AnswersBackKey().As(out Node oneButton),
                 Column(20,
-                    Answer(PrimaryButton("UI/Message/Open", eButton.VT_MESSAGE_OK)),
-                    Answer(QuietButton("System/SYS_NOTNOW_01", eButton.VT_MESSAGE_CLOSE)).AnswersBackKey()).As(out Node twoButtons)))
-        .RunBy(new cVTMessageScreen { m_Title = title, m_Body = body, m_OneButtonLayout = oneButton, m_TwoButtonLayout = twoButtons });
+                    Answer(PrimaryButton("UI/Message/Open", VT_MESSAGE_OK)),
+                    Answer(QuietButton("System/SYS_NOTNOW_01", VT_MESSAGE_CLOSE)).AnswersBackKey())
+                        .As(out Node twoButtons)))
+        .RunBy(new cVTMessageScreen
+        {
+            m_Title = title,
+            m_Body = body,
+            m_OneButtonLayout = oneButton,
+            m_TwoButtonLayout = twoButtons,
+        });
 
     private static Node Answer(Node button) => button.With(new cVTMessageButton());
 }

@@ -1,8 +1,10 @@
-using static cButton;
+using static cButton.eButton;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The pause page: the run stays visible behind it, and waits behind the title if the player goes home.</summary>
+/// <summary>
+/// The pause page: the run stays visible behind it, and waits behind the title if the player goes home.
+/// </summary>
 internal static class PausePage
 {
     public static Node Build() =>
@@ -10,6 +12,6 @@ internal static class PausePage
             Dimmer(),
             Card(
                 Heading("UI/Pause/Title"),
-                PrimaryButton("UI/Pause/Continue", eButton.PAUSE_CONTINUE, Icons.Play).AnswersBackKey(),
-                QuietButton("UI/Pause/Home", eButton.PAUSE_QUIT, Icons.Home)));
+                PrimaryButton("UI/Pause/Continue", PAUSE_CONTINUE, Icons.Play).AnswersBackKey(),
+                QuietButton("UI/Pause/Home", PAUSE_QUIT, Icons.Home)));
 }

@@ -1,4 +1,4 @@
-using static cButton;
+using static cButton.eButton;
 
 namespace Brindleway.Scenes;
 
@@ -13,15 +13,17 @@ internal static class ResultsPage
         Page(cPage.ePage.RESULTS_SCREEN,
             Shade(Palette.Night.Faded(0.65f), 760),
             SafeArea(
-                Headline("UI/Results/GameOver", 76, Palette.Berry.Darker()).At(Anchor.Top, 0, -306).PopsIn().As(out Node gameOver),
+                Headline("UI/Results/GameOver", 76, Palette.Berry.Darker()).At(Anchor.Top, 0, -306).PopsIn()
+                    .As(out Node gameOver),
                 Challenge(HudLook.Floating).As(out Node challenge),
                 Column(22,
-                    BestScore(Label("UI/Results/Best", 28), Label(Plain("0"), 60).Giving(out UiText best), Palette.Night.Faded(0.7f)),
-                    TextButton("UI/Results/Revive", Palette.Leaf, eButton.RESULTS_REVIVE, Icons.Video, 440, 96).As(out Node revive),
+                    BestScore(Label, Palette.Night.Faded(0.7f), out UiText best),
+                    TextButton("UI/Results/Revive", Palette.Leaf, RESULTS_REVIVE, Icons.Video, 440, 96)
+                        .As(out Node revive),
                     Row(20,
-                        TextButton("UI/Results/PlayAgain", Palette.Accent, eButton.RESTART, Icons.Replay, 324, 104)
+                        TextButton("UI/Results/PlayAgain", Palette.Accent, RESTART, Icons.Replay, 324, 104)
                             .AnswersBackKey().As(out Node playAgain),
-                        RoundButton(Icons.Share, eButton.GAME_RESULT_SHARE).As(out Node share)))
+                        RoundButton(Icons.Share, GAME_RESULT_SHARE).As(out Node share)))
                     .HeldBy(Anchor.Bottom).At(Anchor.Bottom, 0, 84).SlidesIn(0, -160)))
         .RunBy(new cResultsScreen
         {
@@ -42,11 +44,13 @@ internal static class ResultsPage
                     .Containing(HudLook.Ribbons.Shout("UI/Results/GameOver", 64)),
                 Challenge(HudLook.Ribbons).As(out Node challenge),
                 Card(
-                    BestScore(Caption("UI/Results/Best", 28), Caption(Plain("0"), 60).Giving(out UiText best), Palette.Mist),
-                    TextButton("UI/Results/PlayAgain", Palette.Leaf, eButton.RESTART, Icons.Replay, 440, 100)
+                    BestScore(Caption, Palette.Mist, out UiText best),
+                    TextButton("UI/Results/PlayAgain", Palette.Leaf, RESTART, Icons.Replay, 440, 100)
                         .AnswersBackKey().As(out Node playAgain),
-                    TextButton("UI/Results/Revive", Palette.Plum, eButton.RESULTS_REVIVE, Icons.Video, 440, 80).As(out Node revive),
-                    TextButton("UI/Results/Share", Palette.Mist, eButton.GAME_RESULT_SHARE, Icons.Share, 440, 72).As(out Node share))
+                    TextButton("UI/Results/Revive", Palette.Plum, RESULTS_REVIVE, Icons.Video, 440, 80)
+                        .As(out Node revive),
+                    TextButton("UI/Results/Share", Palette.Mist, GAME_RESULT_SHARE, Icons.Share, 440, 72)
+                        .As(out Node share))
                     .HeldBy(Anchor.Bottom).At(Anchor.Bottom, 0, 56)))
         .RunBy(new cResultsScreen
         {
@@ -59,12 +63,12 @@ internal static class ResultsPage
             m_HighscoreShareText = challenge,
         });
 
-    private static Node BestScore(Node caption, Node number, Color surface) =>
+    private static Node BestScore(Func<Words, float, Node> write, Color surface, out UiText number) =>
         Plate(surface, 440, 124, radius: 40).Containing(
             Picture(Icons.GoldStar, 72).At(Anchor.Left, 62).Tilted(10),
             Picture(Icons.GoldStar, 72).At(Anchor.Right, -62).Tilted(-10),
-            caption.Sized(230, 38).At(0, 34),
-            number.Sized(230, 72).At(0, -16));
+            write("UI/Results/Best", 28).Sized(230, 38).At(0, 34),
+            write(Plain("0"), 60).Sized(230, 72).At(0, -16).Giving(out number));
 
     private static Node Challenge(HudLook look) =>
         Box("Challenge", 0, 0, Logo.Still(520), look.Shout("UI/Results/Challenge", 54).At(0, -136))

@@ -53,7 +53,8 @@ public sealed class FirstSessionTests(VirtualScreen screen) : IClassFixture<Virt
         Assert.Equal((best, true), WaitFor(next, ePage.TITLE_SCREEN).Saved);
     }
 
-    private static Sight WaitFor(RealGame game, ePage page) => JsonSerializer.Deserialize<Sight>(game.WaitForLine($"{page} "))!;
+    private static Sight WaitFor(RealGame game, ePage page) =>
+        JsonSerializer.Deserialize<Sight>(game.WaitForLine($"{page} "))!;
 
     private static Sight StrideBlindlyUntilDead(RealGame game)
     {
@@ -70,7 +71,9 @@ public sealed class FirstSessionTests(VirtualScreen screen) : IClassFixture<Virt
         return JsonSerializer.Deserialize<Sight>(line[results.Length..])!;
     }
 
-    /// <summary>Tells what a player sees whenever the title, the results or the settings come to rest or change.</summary>
+    /// <summary>
+    /// Tells what a player sees whenever the title, the results or the settings come to rest or change.
+    /// </summary>
     public sealed class PageWatcher : Probe
     {
         private const float SettleSeconds = 0.4f;
@@ -85,7 +88,8 @@ public sealed class FirstSessionTests(VirtualScreen screen) : IClassFixture<Virt
                 ? null
                 : new ePage?[] { ePage.SETTINGS_SCREEN, ePage.RESULTS_SCREEN, ePage.TITLE_SCREEN }
                     .FirstOrDefault(id => Main.UIManager.IsPageActive(id!.Value));
-            (ePage?, bool, bool HasSheet) now = (page, Main.AudioManager.IsMusicEnabled(), UiOverlay.FrontSheet is not null);
+            (ePage?, bool, bool HasSheet) now =
+                (page, Main.AudioManager.IsMusicEnabled(), UiOverlay.FrontSheet is not null);
             if (now.HasSheet != _seen.HasSheet)
             {
                 After(SettleSeconds, () => Report(now.HasSheet ? SheetOpen : SheetClosed));
@@ -112,12 +116,14 @@ public sealed class FirstSessionTests(VirtualScreen screen) : IClassFixture<Virt
 
         private static Sight Look(ePage page)
         {
-            UiText best = page == ePage.RESULTS_SCREEN ? Main.ResultsScreen.m_HighScoreText : Main.TitleScreen.m_HighscoreText;
+            UiText best =
+                page == ePage.RESULTS_SCREEN ? Main.ResultsScreen.m_HighScoreText : Main.TitleScreen.m_HighscoreText;
             return new Sight(
                 int.Parse(best.Text, CultureInfo.InvariantCulture),
                 Main.AudioManager.IsMusicEnabled(),
                 Main.UIManager.TryGetPage(page)!.Node.GetAllInTree<cButton>()
-                    .ToDictionary(button => button.m_Button, button => InWindow(button.Node.Get<UiRect>().ScreenCenter)));
+                    .ToDictionary(button => button.m_Button, button =>
+                        InWindow(button.Node.Get<UiRect>().ScreenCenter)));
         }
 
         private static Spot InWindow(Vector2 pixel) => new((int)pixel.X, Screen.Height - (int)pixel.Y);

@@ -3,10 +3,19 @@ using static cPage.ePage;
 
 namespace Brindleway.Tools;
 
-/// <summary>The menus and the pages around a run, in both forms and both languages, on three shapes of screen.</summary>
+/// <summary>
+/// The menus and the pages around a run, in both forms and both languages, on three shapes of screen.
+/// </summary>
 internal static class PagesChapter
 {
-    public static void Walk(Tour tour) => Walk(tour, tour.Setup, "pages");
+    private const string SecondForms = nameof(cGameplayConfiguration.eABTestKeys.NEW_UI_V2);
+
+    public static void Walk(Tour tour)
+    {
+        Walk(tour, tour.Setup, "pages");
+        WalkCrowded(tour, "a", cohort: null);
+        WalkCrowded(tour, "b", SecondForms);
+    }
 
     public static void WalkTall(Tour tour) => Walk(tour, tour.Setup with { Size = Tour.TallSize }, "pages-tall");
 
@@ -17,20 +26,35 @@ internal static class PagesChapter
         foreach (string language in new[] { "en", "es" })
         {
             GameDriver game = tour.Start(setup with { Locale = language, Cohort = null });
-            WalkPagesWithTwoForms(game, Photographer("a"));
-            WalkOtherPages(game, Photographer("all"));
+            WalkPagesWithTwoForms(game, Photographer(tour, game, $"{prefix}-{language}-a"));
+            WalkOtherPages(game, Photographer(tour, game, $"{prefix}-{language}-all"));
 
-            game = tour.Start(setup with { Locale = language, Cohort = "NEW_UI_V2" });
-            WalkPagesWithTwoForms(game, Photographer("b"));
-
-            Action<string> Photographer(string form) => name =>
-            {
-                game.WaitForPages();
-                game.Wait(0.4f);
-                tour.Picture($"{prefix}-{language}-{form}-{name}");
-            };
+            game = tour.Start(setup with { Locale = language, Cohort = SecondForms });
+            WalkPagesWithTwoForms(game, Photographer(tour, game, $"{prefix}-{language}-b"));
         }
     }
+
+    /// <summary>With all that can claim room: the advert banner, the privacy entry and the developer buttons.</summary>
+    private static void WalkCrowded(Tour tour, string form, string? cohort)
+    {
+        GameDriver game = tour.Start(tour.Setup with
+        {
+            Cohort = cohort,
+            Dev = true,
+            TimeZone = "Europe/Madrid",
+            Settings = tour.Setup.Settings with { Adverts = Adverts.Placeholder },
+        });
+        game.Press("Allow");
+        game.Press(ACCEPT_PRIVACY);
+        WalkPagesWithTwoForms(game, Photographer(tour, game, $"pages-crowded-{form}"));
+    }
+
+    private static Action<string> Photographer(Tour tour, GameDriver game, string prefix) => name =>
+    {
+        game.WaitForPages();
+        game.Wait(0.4f);
+        tour.Picture($"{prefix}-{name}");
+    };
 
     private static void WalkPagesWithTwoForms(GameDriver game, Action<string> picture)
     {

@@ -121,7 +121,9 @@ public sealed class cCMScreen : Component, IAwake
         }
     }
 
-    /// <summary>The next start is a new player's. This one plays on with what it holds, and saves nothing more.</summary>
+    /// <summary>
+    /// The next start is a new player's. This one plays on with what it holds, and saves nothing more.
+    /// </summary>
     public void ResetSaveData()
     {
         Preferences.DeleteAll();

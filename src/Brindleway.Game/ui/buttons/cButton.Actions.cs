@@ -25,8 +25,10 @@ public partial class cButton
         // Settings
         [eButton.SETTINGS_SCREEN_ENTER] = () => Swap(Main.TitlePage, Main.SettingsPage),
         [eButton.SETTINGS_SCREEN_LEAVE] = LeaveSettings,
-        [eButton.TOGGLE_MUSIC] = () => Toggle(ePlayerSettings.PLAYER_HAS_DISBLED_AUDIO, Main.AudioManager.ToggleMusicGlobal),
-        [eButton.TOGGLE_SFX] = () => Toggle(ePlayerSettings.PLAYER_HAS_DISBLED_SFX, Main.AudioManager.ToggleSoundsGlobal),
+        [eButton.TOGGLE_MUSIC] =
+            () => Toggle(ePlayerSettings.PLAYER_HAS_DISBLED_AUDIO, Main.AudioManager.ToggleMusicGlobal),
+        [eButton.TOGGLE_SFX] =
+            () => Toggle(ePlayerSettings.PLAYER_HAS_DISBLED_SFX, Main.AudioManager.ToggleSoundsGlobal),
         [eButton.SETTINGS_HAPTICS_TOGGLE] =
             () => Toggle(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED, isOn => Haptics.SetDisabled(!isOn)),
         [eButton.SETTINGS_TOGGLE_BATTERY_SAVER] = ToggleBatterySaver,
@@ -87,12 +89,15 @@ public partial class cButton
         [eButton.TEST_ADS_SCREEN_ENTER] = () => Swap(FRAMERATE_OVERLAY_SCREEN, ADVERTS_TEST_SCREEN),
         [eButton.TEST_ADS_SCREEN_LEAVE] = () => Swap(ADVERTS_TEST_SCREEN, FRAMERATE_OVERLAY_SCREEN),
         [eButton.TEST_ADS_SHOW_VIDEO] = () => WatchVideo(eAdType.TEST_VIDEO, Main.GameManager.m_State),
-        [eButton.TEST_ADS_SHOW_VIDEO_UNAVAILABLE] = () => WatchVideo(eAdType.INVALID_LOCATION, Main.GameManager.m_State),
+        [eButton.TEST_ADS_SHOW_VIDEO_UNAVAILABLE] =
+            () => WatchVideo(eAdType.INVALID_LOCATION, Main.GameManager.m_State),
         [eButton.TEST_ADS_SHOW_VIDEO_UNAVAILABLE_FALLBACK] =
             () => WatchVideo(eAdType.FALLBACK_VIDEO, Main.GameManager.m_State),
     };
 
-    /// <summary>Gives the feedback of a press and does what the button stands for; nothing behind the transition cover.</summary>
+    /// <summary>
+    /// Gives the feedback of a press and does what the button stands for; nothing behind the transition cover.
+    /// </summary>
     public void ButtonPressed()
     {
         if (Main.GameManager.IsTransitioning())

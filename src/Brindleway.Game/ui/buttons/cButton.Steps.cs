@@ -65,7 +65,9 @@ public partial class cButton
         Hide(Main.SettingsPage);
     }
 
-    /// <summary>Flips one of the record's "disabled" flags and tells <paramref name="apply"/> whether it is now on.</summary>
+    /// <summary>
+    /// Flips one of the record's "disabled" flags and tells <paramref name="apply"/> whether it is now on.
+    /// </summary>
     private static void Toggle(ePlayerSettings disabledFlag, Action<bool> apply)
     {
         bool wasDisabled = Main.SaveDataPlayer.GetPlayerSetting(disabledFlag);

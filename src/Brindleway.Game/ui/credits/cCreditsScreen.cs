@@ -1,4 +1,6 @@
-/// <summary>The credits page: one group for each role that has somebody in it, made when the page is first shown.</summary>
+/// <summary>
+/// The credits page: one group for each role that has somebody in it, made when the page is first shown.
+/// </summary>
 public sealed class cCreditsScreen : Component
 {
     public required cCreditsSettings m_CreditsSettings;

@@ -1,4 +1,6 @@
-/// <summary>The page at the end of a run: the best score, one revive for a video, and a pose for the share picture.</summary>
+/// <summary>
+/// The page at the end of a run: the best score, one revive for a video, and a pose for the share picture.
+/// </summary>
 public sealed class cResultsScreen : Component, IAwake
 {
     private const float AdRetrySeconds = 0.5f;

@@ -1,6 +1,8 @@
 using static cSaveDataComponent_Player;
 
-/// <summary>The settings page. Its switches act through the button table; a new quality applies when it is left.</summary>
+/// <summary>
+/// The settings page. Its switches act through the button table; a new quality applies when it is left.
+/// </summary>
 public sealed class cSettingsScreen : Component, IAwake
 {
     public bool m_bABScreen;
@@ -32,13 +34,16 @@ public sealed class cSettingsScreen : Component, IAwake
         m_CM.Active = false;
     }
 
-    /// <summary>Leaves the quality slider alone: flipping a switch must not undo a choice that it still shows.</summary>
+    /// <summary>
+    /// Leaves the quality slider alone: flipping a switch must not undo a choice that it still shows.
+    /// </summary>
     public void Refresh()
     {
         m_GooglePlayButton?.Active = true;
         m_MusicDisabledHolder?.Active = !Main.AudioManager.IsMusicEnabled();
         m_SoundDisabledHolder?.Active = !Main.AudioManager.IsAudioEnabled();
-        m_HapticDisabledHolder?.Active = Main.SaveDataPlayer.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED);
+        m_HapticDisabledHolder?.Active =
+            Main.SaveDataPlayer.GetPlayerSetting(ePlayerSettings.PLAYER_HAS_HAPTIC_DISABLED);
         m_BatterySaverDisabledHolder?.Active = Preferences.GetInt(cGlobalData.PREF_KEY_BATTERY_SAVER) == 0;
         if (m_PrivacyHolder is { } privacy)
         {

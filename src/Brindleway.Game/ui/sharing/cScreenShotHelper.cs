@@ -1,4 +1,6 @@
-/// <summary>Shares a picture of the next frame, and then brings back what was hidden for it. It sits on the UI camera.</summary>
+/// <summary>
+/// Shares a picture of the next frame, and then brings back what was hidden for it. It sits on the UI camera.
+/// </summary>
 public sealed class cScreenShotHelper : Component
 {
     private cButton.eButton m_Type = cButton.eButton.COUNT;

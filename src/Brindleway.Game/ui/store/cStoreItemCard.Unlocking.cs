@@ -40,7 +40,8 @@ public sealed partial class cStoreItemCard
     public void TryUnlockWithLikes()
     {
         Settings settings = Device.Current.Settings;
-        string? page = m_BaseThemeData.m_eUnlockMethod switch
+        eUnlockMethod method = m_BaseThemeData.m_eUnlockMethod;
+        string? page = method switch
         {
             eUnlockMethod.FacebookLike => settings.FacebookPageUrl,
             eUnlockMethod.InstgramLike => settings.InstagramPageUrl,
@@ -49,7 +50,7 @@ public sealed partial class cStoreItemCard
         };
         if (page is null)
         {
-            Log.Error($"Cannot open social media URL, invalid Unlock Method type! Type: {m_BaseThemeData.m_eUnlockMethod}");
+            Log.Error($"Cannot open social media URL, invalid Unlock Method type! Type: {method}");
             PlayClick();
             return;
         }

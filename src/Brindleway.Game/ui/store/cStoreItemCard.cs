@@ -1,4 +1,6 @@
-/// <summary>One card of the store. It shows a theme as locked, owned or worn; the tabs bind it to one after another.</summary>
+/// <summary>
+/// One card of the store. It shows a theme as locked, owned or worn; the tabs bind it to one after another.
+/// </summary>
 public sealed partial class cStoreItemCard : Component
 {
     public required UiText m_NameText;
@@ -99,7 +101,8 @@ public sealed partial class cStoreItemCard : Component
 
         if (m_ModelMeshRenderer is { } model)
         {
-            model.Node.Active = isOwned && (theme.m_StoreModelMesh is not null || theme.m_StoreModelMaterial is not null);
+            model.Node.Active =
+                isOwned && (theme.m_StoreModelMesh is not null || theme.m_StoreModelMaterial is not null);
             model.Mesh = theme.m_StoreModelMesh ?? model.Mesh;
             model.Material = theme.m_StoreModelMaterial ?? model.Material;
         }

@@ -1,4 +1,6 @@
-/// <summary>The store: one set of cards, which shows the ball themes on one tab and the environments on the other.</summary>
+/// <summary>
+/// The store: one set of cards, which shows the ball themes on one tab and the environments on the other.
+/// </summary>
 public sealed class cStoreScreen : Component, IAwake
 {
     private const float GemsAwardedSeconds = 2.5f;

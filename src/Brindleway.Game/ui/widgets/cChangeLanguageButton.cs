@@ -1,4 +1,6 @@
-/// <summary>Makes the button on or under its node choose a language. It hides when the game lacks that language.</summary>
+/// <summary>
+/// Makes the button on or under its node choose a language. It hides when the game lacks that language.
+/// </summary>
 public sealed class cChangeLanguageButton : Component
 {
     public string m_LanguageCode = Localization.DefaultLanguage;

@@ -1,4 +1,6 @@
-/// <summary>Drives the particles under its node by real time, however fast game time runs, as long as it runs.</summary>
+/// <summary>
+/// Drives the particles under its node by real time, however fast game time runs, as long as it runs.
+/// </summary>
 public sealed class cUnscaledTimeParticleSystem : Component
 {
     private List<ParticleEmitter> m_ParticleSystems = [];

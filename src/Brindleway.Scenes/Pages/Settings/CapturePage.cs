@@ -24,12 +24,15 @@ internal static class CapturePage
                     Switch(Icons.Person, "Walker", script.TogglePlayerMesh, () => !script.m_bPlayerMeshHidden),
                     Switch(Icons.FlowerShape, "Island details", script.ToggleDetails, () => script.m_bDetailsOn),
                     Switch(Icons.Info, "HUD", script.ToggleUI, () => script.m_bUIOn),
-                    Switch(Icons.Shield, "Invincible until quit", script.SetPlayerInvincible, () => script.m_bPlayerInvincible),
+                    Switch(Icons.Shield, "Invincible", script.SetPlayerInvincible, () => script.m_bPlayerInvincible),
                     Switch(Icons.Globe, "Water", script.ToggleWater, () => script.m_bWaterOn),
-                    waterColour.Containing(Entry("Water colour", "Colour, as #00FF00", 380, script.CMWaterValueChanged))),
+                    waterColour.Containing(
+                        Entry("Water colour", "Colour, as #00FF00", 380, script.CMWaterValueChanged))),
                 Row(16,
-                    TextButton(Plain("Cohorts"), Palette.Sea, width: HalfWidth, height: 72).OnClick(script.ShowCohortMenu),
-                    TextButton(Plain("Erase save"), Palette.Berry, width: HalfWidth, height: 72).OnClick(script.ResetSaveData)))))
+                    TextButton(Plain("Cohorts"), Palette.Sea, width: HalfWidth, height: 72)
+                        .OnClick(script.ShowCohortMenu),
+                    TextButton(Plain("Erase save"), Palette.Berry, width: HalfWidth, height: 72)
+                        .OnClick(script.ResetSaveData)))))
         .RunBy(script);
     }
 

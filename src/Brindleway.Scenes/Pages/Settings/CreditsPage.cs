@@ -12,7 +12,12 @@ internal static class CreditsPage
                 Logo.Still(440),
                 ScrollList(ContentWidth, 560, spacing: 30).Giving(out UiLayout roles),
                 Caption(Plain(), 22).Tinted(Palette.SoftInk).With(new cGetVersionForCredits()))))
-        .RunBy(new cCreditsScreen { m_CreditsSettings = Credits(), m_ScrollLayout = roles, m_RoleGroupTemplate = RoleGroup });
+        .RunBy(new cCreditsScreen
+        {
+            m_CreditsSettings = Credits(),
+            m_ScrollLayout = roles,
+            m_RoleGroupTemplate = RoleGroup,
+        });
 
     private static cCreditsSettings Credits() => new()
     {

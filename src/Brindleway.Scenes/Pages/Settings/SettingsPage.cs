@@ -1,4 +1,4 @@
-using static cButton;
+using static cButton.eButton;
 
 namespace Brindleway.Scenes;
 
@@ -13,12 +13,13 @@ internal static class SettingsPage
             Dimmer(),
             SafeArea(Card(
                 Heading("UI/Settings/Title"),
-                CloseButton(eButton.SETTINGS_SCREEN_LEAVE),
+                CloseButton(SETTINGS_SCREEN_LEAVE),
                 Column(12,
-                    Toggle(Icons.Music, "UI/Settings/Music", eButton.TOGGLE_MUSIC, out Node musicOff),
-                    Toggle(Icons.Speaker, "UI/Settings/Sounds", eButton.TOGGLE_SFX, out Node soundsOff),
-                    Toggle(Icons.Vibration, "UI/Settings/Vibration", eButton.SETTINGS_HAPTICS_TOGGLE, out Node hapticsOff),
-                    Toggle(Icons.Battery, "UI/Settings/BatterySaver", eButton.SETTINGS_TOGGLE_BATTERY_SAVER, out Node saverOff)),
+                    Toggle(Icons.Music, "UI/Settings/Music", TOGGLE_MUSIC, out Node musicOff),
+                    Toggle(Icons.Speaker, "UI/Settings/Sounds", TOGGLE_SFX, out Node soundsOff),
+                    Toggle(Icons.Vibration, "UI/Settings/Vibration", SETTINGS_HAPTICS_TOGGLE, out Node hapticsOff),
+                    Toggle(
+                        Icons.Battery, "UI/Settings/BatterySaver", SETTINGS_TOGGLE_BATTERY_SAVER, out Node saverOff)),
                 Quality(),
                 Column(16, Row(16, links[..2]), Row(16, links[2..])),
                 Version(Caption(Plain(), 22).Tinted(Palette.SoftInk))).At(0, -12)));
@@ -31,14 +32,16 @@ internal static class SettingsPage
         Node page = Page(cPage.ePage.SETTINGS_A_B_SCREEN,
             Backdrop(Palette.Plum.Darker(), Palette.Plum.Lighter()),
             SafeArea(
-                RoundButton(Icons.Back, eButton.SETTINGS_SCREEN_LEAVE, size: 76).At(Anchor.TopLeft, 66, -78).AnswersBackKey(),
+                RoundButton(Icons.Back, SETTINGS_SCREEN_LEAVE, size: 76).At(Anchor.TopLeft, 66, -78).AnswersBackKey(),
                 HudLook.Ribbons.Shout("UI/Settings/Title", 60).Sized(380, 80).At(Anchor.Top, 0, -76),
                 Column(36,
                     Row(8,
-                        NamedToggle(Icons.Music, "UI/Settings/Music", eButton.TOGGLE_MUSIC, out Node musicOff),
-                        NamedToggle(Icons.Speaker, "UI/Settings/Sounds", eButton.TOGGLE_SFX, out Node soundsOff),
-                        NamedToggle(Icons.Vibration, "UI/Settings/Vibration", eButton.SETTINGS_HAPTICS_TOGGLE, out Node hapticsOff),
-                        NamedToggle(Icons.Battery, "UI/Settings/Battery", eButton.SETTINGS_TOGGLE_BATTERY_SAVER, out Node saverOff)),
+                        NamedToggle(Icons.Music, "UI/Settings/Music", TOGGLE_MUSIC, out Node musicOff),
+                        NamedToggle(Icons.Speaker, "UI/Settings/Sounds", TOGGLE_SFX, out Node soundsOff),
+                        NamedToggle(
+                            Icons.Vibration, "UI/Settings/Vibration", SETTINGS_HAPTICS_TOGGLE, out Node hapticsOff),
+                        NamedToggle(
+                            Icons.Battery, "UI/Settings/Battery", SETTINGS_TOGGLE_BATTERY_SAVER, out Node saverOff)),
                     Slab(Palette.Paper, radius: 40).Sized(CardWidth, 204).Containing(Quality().At(0, 4)),
                     Column(16, Links(Palette.Paper, CardWidth, 84))).At(0, -20).SlidesIn(160, 0),
                 Version(Label(Plain(), 24)).At(Anchor.Bottom, 0, 56)));
@@ -50,11 +53,11 @@ internal static class SettingsPage
         Node Part(string name) => page.Tree().First(node => node.Name == name);
 
         Node capture = Part("SafeArea").AddChild(
-            IconButton(Icons.Camera, eButton.CM_MENU, Palette.Ink, 64).At(Anchor.BottomRight, -48, 48));
+            IconButton(Icons.Camera, CM_MENU, Palette.Ink, 64).At(Anchor.BottomRight, -48, 48));
         if (Device.Current.IsDeveloperMode)
         {
             Part("SafeArea").AddChild(
-                IconButton(Icons.Gamepad, eButton.NATIVE_TEST_SCREEN_ENTER, Palette.Ink, 64).At(Anchor.BottomLeft, 48, 48));
+                IconButton(Icons.Gamepad, NATIVE_TEST_SCREEN_ENTER, Palette.Ink, 64).At(Anchor.BottomLeft, 48, 48));
         }
 
         UiSlider slider = page.FindInTree<UiSlider>()!;
@@ -62,12 +65,12 @@ internal static class SettingsPage
         {
             m_bABScreen = page.Get<cPage>().m_Page == cPage.ePage.SETTINGS_A_B_SCREEN,
             m_CM = capture,
-            m_GooglePlayButton = Part(nameof(eButton.NATIVE_SERVICE_LOGIN)),
+            m_GooglePlayButton = Part(nameof(NATIVE_SERVICE_LOGIN)),
             m_MusicDisabledHolder = musicOff,
             m_SoundDisabledHolder = soundsOff,
             m_HapticDisabledHolder = hapticsOff,
             m_BatterySaverDisabledHolder = saverOff,
-            m_PrivacyHolder = Part(nameof(eButton.SHOW_PRIVACY_POLICY)),
+            m_PrivacyHolder = Part(nameof(SHOW_PRIVACY_POLICY)),
             m_QualitySlider = slider,
             m_PlayerCohortText = Part(nameof(Version)).Get<UiText>(),
         };
@@ -77,7 +80,7 @@ internal static class SettingsPage
         return page.RunBy(script, new cOnEnable { m_EnableObjects = Device.Current.IsDeveloperMode ? [capture] : [] });
     }
 
-    private static Node NamedToggle(Sprite icon, Words words, eButton id, out Node offMarker) =>
+    private static Node NamedToggle(Sprite icon, Words words, cButton.eButton id, out Node offMarker) =>
         Box("Toggle", 132, 160,
             IconToggle(icon, id, out offMarker, size: 116).At(Anchor.Top, 0, -58),
             Label(words, 26).Sized(132, 34).At(Anchor.Bottom, 0, 14));
@@ -97,10 +100,10 @@ internal static class SettingsPage
 
     private static Node[] Links(Color color, float width, float height) =>
     [
-        TextButton("UI/Settings/Language", color, eButton.LANGUAGE_SELECT_ENTER, Icons.Globe, width, height),
-        TextButton("UI/Settings/Credits", color, eButton.CREDITS_SCREEN_ENTER, Icons.Heart, width, height),
-        TextButton("Log In", color, eButton.NATIVE_SERVICE_LOGIN, Icons.Person, width, height).ShowingLoginStatus(),
-        TextButton("UI/Settings/Privacy", color, eButton.SHOW_PRIVACY_POLICY, Icons.Shield, width, height).Hidden(),
+        TextButton("UI/Settings/Language", color, LANGUAGE_SELECT_ENTER, Icons.Globe, width, height),
+        TextButton("UI/Settings/Credits", color, CREDITS_SCREEN_ENTER, Icons.Heart, width, height),
+        TextButton("Log In", color, NATIVE_SERVICE_LOGIN, Icons.Person, width, height).ShowingLoginStatus(),
+        TextButton("UI/Settings/Privacy", color, SHOW_PRIVACY_POLICY, Icons.Shield, width, height).Hidden(),
     ];
 
     private static Node Version(Node text) => text.Named(nameof(Version));

@@ -15,13 +15,12 @@ internal static class BallPictures
         Oval(50, 92, 27, 5).In(Hex(0x1D5B78, 0.25f)).Blurred(1.5f),
         Circle(50, 50, Radius + 3));
 
-    public static Sprite Classic => Ball(0xF2555A, Line("M4 44Q50 70 96 44", 17).Turned(-18));
+    public static Sprite Classic => Ball(0xF2555A, Enumerable.Range(0, 3).Select(Gore));
 
     public static Sprite BeachBall => Ball(
         0xFFFFFF,
         [
-            .. Enumerable.Select([0xFF5A5F, 0x38B6FF, 0xFFC933], (color, panel) =>
-                new Shape("M40 36Q42 0 80 -22L130 20Q80 6 40 36Z").In(Hex(color)).Turned(120 * panel, 40, 36)),
+            .. Enumerable.Select([0xFF5A5F, 0x38B6FF, 0xFFC933], (color, gore) => Gore(gore).In(Hex(color))),
             Circle(40, 36, 8),
             Circle(40, 36, 8).Outlined(1).In(Hex(0xD5E3EE)),
         ]);
@@ -138,6 +137,10 @@ internal static class BallPictures
     private static IEnumerable<Shape> Mirrored(params Shape[] left) =>
         left.Concat(left.Select(shape =>
             shape with { Transform = shape.Transform * Matrix3x2.CreateScale(-1, 1, new Vector2(50)) }));
+
+    /// <summary>One of three panels that swirl out from the ball's pole.</summary>
+    private static Shape Gore(int index) =>
+        new Shape("M40 36Q42 0 80 -22L130 20Q80 6 40 36Z").Turned(120 * index, 40, 36);
 
     private static Shape Sprinkle(float x, float y, float angle, int color) =>
         Box(x - 5, y - 1.8f, 10, 3.6f, 1.8f).In(Hex(color)).Turned(angle, x, y);

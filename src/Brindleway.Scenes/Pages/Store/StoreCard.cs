@@ -2,7 +2,9 @@ using static cButton;
 
 namespace Brindleway.Scenes;
 
-/// <summary>A card of the store: a picture, a name, and under them the one thing that can be done with the theme.</summary>
+/// <summary>
+/// A card of the store: a picture, a name, and under them the one thing that can be done with the theme.
+/// </summary>
 internal static class StoreCard
 {
     private const float PictureSize = 164;
@@ -24,7 +26,8 @@ internal static class StoreCard
                 Picture(null, PictureSize - 8).Giving(out UiImage icon),
                 Layer("Locked",
                     Picture(null, PictureSize, Color.White.Faded(0.85f)).Giving(out UiImage preview),
-                    Plate(Palette.Ink, 42, 42).At(Anchor.BottomRight, -25, 25).Containing(Picture(Icons.Lock, 26))).As(out Node locked),
+                    Plate(Palette.Ink, 42, 42).At(Anchor.BottomRight, -25, 25).Containing(Picture(Icons.Lock, 26)))
+                        .As(out Node locked),
                 Plate(Palette.Berry, 88, 32).At(Anchor.TopLeft, 40, -14).Tilted(10)
                     .Containing(Label("UI/Store/Free", 20).Stretched(8, 0, 8, 0)).As(out Node free)),
             Caption(Plain(), 26).Sized(PictureSize, 34).At(Anchor.Bottom, 0, 96).Giving(out UiText name),

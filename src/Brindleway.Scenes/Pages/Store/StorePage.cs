@@ -20,7 +20,8 @@ internal static class StorePage
             SafeArea(
                 ScrollArea(0, 0, cards).Stretched(0, ShelfDepth, 0, 0),
                 Awning(out UiImage[] tinted),
-                RoundButton(Icons.Back, cButton.eButton.STORE_LEAVE, size: 76).At(Anchor.TopLeft, 66, -74).AnswersBackKey(),
+                RoundButton(Icons.Back, cButton.eButton.STORE_LEAVE, size: 76).At(Anchor.TopLeft, 66, -74)
+                    .AnswersBackKey(),
                 Headline("UI/Title/Store", 56).Sized(220, 76).At(Anchor.Top, 0, -74),
                 Coins(Chip(Icons.Coin, 168)).At(Anchor.TopRight, -108, -76),
                 Picture(Icons.Coin, 160).Springing().Hidden().As(out Node reward),
@@ -61,6 +62,7 @@ internal static class StorePage
         Pressable(cButton.eButton.NOT_SET, 284, 76,
             Slab(Palette.Paper, lip: 6).Stretched()
                 .Containing(Caption(term, 34).Tinted(Palette.SoftInk).Stretched(24, 0, 24, 6)).As(out Node unselected),
-            Slab(Palette.Sea, lip: 6).Stretched().Containing(Label(term, 34).Stretched(24, 0, 24, 6)).As(out Node selected))
+            Slab(Palette.Sea, lip: 6).Stretched().Containing(Label(term, 34).Stretched(24, 0, 24, 6))
+                .As(out Node selected))
         .With(new cStoreTab { m_SelectedHolder = selected, m_UnselectedHolder = unselected });
 }

@@ -1,6 +1,8 @@
 namespace Brindleway.Scenes;
 
-/// <summary>What the store sells, in the order of its shelves. The first of each kind is owned from the start.</summary>
+/// <summary>
+/// What the store sells, in the order of its shelves. The first of each kind is owned from the start.
+/// </summary>
 internal static class ThemeCatalogue
 {
     public static cThemeManager NewManager()

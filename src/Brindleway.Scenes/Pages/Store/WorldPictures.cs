@@ -3,7 +3,9 @@ using static Brindleway.Platform.Shape;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The store's pictures of the environments: the same little island, through the year and at the beach.</summary>
+/// <summary>
+/// The store's pictures of the environments: the same little island, through the year and at the beach.
+/// </summary>
 internal static class WorldPictures
 {
     private static readonly Color s_bark = Hex(0x94623C);

@@ -3,7 +3,9 @@ using static Brindleway.Platform.Shape;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The game's name in round letters on an arch of turf, with one of the walker's balls as the dot of the i.</summary>
+/// <summary>
+/// The game's name in round letters on an arch of turf, with one of the walker's balls as the dot of the i.
+/// </summary>
 internal static class Logo
 {
     private const float Width = 740;
@@ -35,7 +37,8 @@ internal static class Logo
 
     private static readonly Sprite s_picture = Draw();
 
-    public static Node Still(float width) => Picture(s_picture, width).Named("Logo").Sized(width, width * Height / Width);
+    public static Node Still(float width) =>
+        Picture(s_picture, width).Named("Logo").Sized(width, width * Height / Width);
 
     /// <summary>Bobbing gently, as if it lay on the water.</summary>
     public static Node Floating(float width)
@@ -83,8 +86,10 @@ internal static class Logo
     /// <summary>Tufts that grow from behind the low letters.</summary>
     private static IEnumerable<Shape> Grass()
     {
-        var tuft = new Shape("M-16 0Q-17 -18 -26 -30Q-11 -26 -6 -14Q-7 -32 1 -46Q9 -30 7 -14Q13 -27 27 -31Q17 -17 16 0Z");
-        (int Letter, float X, float Size)[] places = [(3, 34, 0.85f), (6, 30, 1), (7, 4, 0.75f), (8, 18, 1.05f), (9, 36, 0.85f)];
+        var tuft =
+            new Shape("M-16 0Q-17 -18 -26 -30Q-11 -26 -6 -14Q-7 -32 1 -46Q9 -30 7 -14Q13 -27 27 -31Q17 -17 16 0Z");
+        (int Letter, float X, float Size)[] places =
+            [(3, 34, 0.85f), (6, 30, 1), (7, 4, 0.75f), (8, 18, 1.05f), (9, 36, 0.85f)];
         return places.Select(place => OnArch(
             tuft.Grown(2).In(Hex(0xB4EC5E), Hex(0x35A84C)).Scaled(place.Size, 0, 0).Moved(place.X, -68), place.Letter));
     }

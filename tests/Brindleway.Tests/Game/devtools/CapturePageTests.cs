@@ -14,7 +14,8 @@ public sealed class CapturePageTests
             Assert.Equal(zoom, Main.CameraManager.m_fOriginalOrthoSize);
         }
 
-        foreach ((string typed, int level) in new[] { ("9999", 9998), ("1", 0), ("7", 6), ("0", 6), ("-3", 6), ("10000", 6), ("abc", 6) })
+        (string, int)[] levels = [("9999", 9998), ("1", 0), ("7", 6), ("0", 6), ("-3", 6), ("10000", 6), ("abc", 6)];
+        foreach ((string typed, int level) in levels)
         {
             game.TypeInto("Level", typed);
             Assert.Equal((level, level), (Main.PrototypeGameManager.m_nLevel, Main.SaveDataPlayer.GetLevel()));
@@ -50,7 +51,7 @@ public sealed class CapturePageTests
     {
         using TestGame game = OnCapturePage();
         Assert.False(Main.CM.StillInvincible());
-        game.Press("Invincible until quit");
+        game.Press("Invincible");
 
         foreach ((float wait, bool survives) in new[] { (2, true), (0.5f, true), (0.4f, false), (0.3f, true) })
         {

@@ -37,6 +37,22 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_completed_level_still_waits_for_its_button_after_a_visit_to_the_title()
+    {
+        using var game = TestGame.InRun();
+        game.CompleteLevel();
+        game.WaitUntil(() => game.CanPress(HUD_COMPLETE_LEVEL));
+
+        game.Press(GAMEPLAY_PAUSE);
+        game.Press(PAUSE_QUIT);
+        game.StartRun();
+        game.Press(HUD_COMPLETE_LEVEL);
+
+        game.WaitUntil(() => Run.IsPlayingIsland);
+        Assert.Equal((1, 0), (Run.m_nLevel, Run.m_nStage));
+    }
+
+    [Fact]
     public void The_run_waits_behind_the_title_and_no_button_answers_under_the_cover()
     {
         using var game = TestGame.InRun();

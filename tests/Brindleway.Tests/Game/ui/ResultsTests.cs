@@ -68,13 +68,7 @@ public sealed class ResultsTests
     public void A_completed_level_is_shared_and_the_run_then_goes_on()
     {
         using var game = TestGame.InRun(level: 1);
-        for (int stage = 1; stage < 5; stage++)
-        {
-            game.MowEverything();
-            game.GoToNextIsland();
-        }
-
-        game.MowEverything();
+        game.CompleteLevel();
 
         Assert.DoesNotContain("Continue", TextsInSharedPicture(game, LEVEL_COMPLETE_SHARE));
         Assert.Contains(game.SheetTexts(), text => text.Contains("to level 3 "));

@@ -8,8 +8,10 @@ public sealed class SettingsTests
 
     private static bool[] ShownAsOn =>
     [
-        .. new[] { Page.m_MusicDisabledHolder, Page.m_SoundDisabledHolder, Page.m_HapticDisabledHolder, Page.m_BatterySaverDisabledHolder }
-            .Select(marker => !marker!.Active),
+        !Page.m_MusicDisabledHolder!.Active,
+        !Page.m_SoundDisabledHolder!.Active,
+        !Page.m_HapticDisabledHolder!.Active,
+        !Page.m_BatterySaverDisabledHolder!.Active,
     ];
 
     private static bool[] ReallyOn =>

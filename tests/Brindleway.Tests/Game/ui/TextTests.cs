@@ -8,7 +8,8 @@ public sealed partial class TextTests
     public void Both_languages_have_the_same_terms_with_the_same_blanks_to_fill()
     {
         static IEnumerable<string> Terms(string language) => Localization.ReadTexts(language)
-            .Select(entry => $"{entry.Key}: {string.Concat(Blank().Matches(entry.Value).Select(blank => blank.Value).Order())}")
+            .Select(entry =>
+                $"{entry.Key}: {string.Concat(Blank().Matches(entry.Value).Select(blank => blank.Value).Order())}")
             .Order();
 
         Assert.Equal(Terms("en"), Terms("es"));
@@ -56,7 +57,8 @@ public sealed partial class TextTests
     public void The_credits_leave_out_who_is_inactive_and_give_each_line_its_room()
     {
         using var game = TestGame.AtTitle();
-        cCreditsScreen credits = Main.UIManager.TryGetPage(cPage.ePage.CREDITS_SCREEN)!.Node.FindInTree<cCreditsScreen>()!;
+        cCreditsScreen credits =
+            Main.UIManager.TryGetPage(cPage.ePage.CREDITS_SCREEN)!.Node.FindInTree<cCreditsScreen>()!;
         List<cCreditsSettings.cRole> roles = credits.m_CreditsSettings.m_Categories;
         roles[1..^1].ForEach(role => role.m_StaffList[0].m_bActive = false);
         roles[0].m_StaffList.Add(new() { m_Name = "UI/Credits/ArtTeam" });
@@ -64,7 +66,8 @@ public sealed partial class TextTests
         Main.UIManager.ShowPage(cPage.ePage.CREDITS_SCREEN);
 
         List<UiText> texts = credits.m_ScrollLayout.Node.GetAllInTree<UiText>();
-        Assert.Equal(["A game by", "Vantrel", "The Vantrel art team", "Special thanks"], texts[..^1].Select(text => text.Text));
+        Assert.Equal(
+            ["A game by", "Vantrel", "The Vantrel art team", "Special thanks"], texts[..^1].Select(text => text.Text));
         Assert.Equal(2 * texts[1].Rect.Size.Y, texts[^1].Rect.Size.Y, 0.01f);
     }
 
