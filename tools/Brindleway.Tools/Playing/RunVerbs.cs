@@ -52,6 +52,15 @@ public static class RunVerbs
         game.Step();
     }
 
+    /// <summary>Mows the islands that are left of this level, and stops at the last one's last cut.</summary>
+    public static void CompleteLevel(this GameDriver game)
+    {
+        for (game.MowEverything(); Run.m_nStage != 0; game.MowEverything())
+        {
+            game.GoToNextIsland();
+        }
+    }
+
     /// <summary>From a finished island, goes on until the next is in the player's hands.</summary>
     public static void GoToNextIsland(this GameDriver game) => new Bot(game).PlayUntil(() => Run.IsPlayingIsland, 30);
 
