@@ -51,7 +51,7 @@ internal static class ResultsPage
                         .As(out Node revive),
                     TextButton("UI/Results/Share", Palette.Mist, GAME_RESULT_SHARE, Icons.Share, 440, 72)
                         .As(out Node share))
-                    .HeldBy(Anchor.Bottom).At(Anchor.Bottom, 0, 56)))
+                    .HeldBy(Anchor.Bottom).At(Anchor.Bottom, 0, 84)))
         .RunBy(new cResultsScreen
         {
             m_bABScreen = true,

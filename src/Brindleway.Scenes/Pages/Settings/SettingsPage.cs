@@ -44,7 +44,7 @@ internal static class SettingsPage
                             Icons.Battery, "UI/Settings/Battery", SETTINGS_TOGGLE_BATTERY_SAVER, out Node saverOff)),
                     Slab(Palette.Paper, radius: 40).Sized(CardWidth, 204).Containing(Quality().At(0, 4)),
                     Column(16, Links(Palette.Paper, CardWidth, 84))).At(0, -20).SlidesIn(160, 0),
-                Version(Label(Plain(), 24)).At(Anchor.Bottom, 0, 56)));
+                Version(Label(Plain(), 24)).At(Anchor.Bottom, 0, 96)));
         return page.AsSettings(musicOff, soundsOff, hapticsOff, saverOff);
     }
 
@@ -53,11 +53,11 @@ internal static class SettingsPage
         Node Part(string name) => page.Tree().First(node => node.Name == name);
 
         Node capture = Part("SafeArea").AddChild(
-            IconButton(Icons.Camera, CM_MENU, Palette.Ink, 64).At(Anchor.BottomRight, -48, 48));
+            IconButton(Icons.Camera, CM_MENU, Palette.Ink, 64).At(Anchor.BottomRight, -48, 96));
         if (Device.Current.IsDeveloperMode)
         {
             Part("SafeArea").AddChild(
-                IconButton(Icons.Gamepad, NATIVE_TEST_SCREEN_ENTER, Palette.Ink, 64).At(Anchor.BottomLeft, 48, 48));
+                IconButton(Icons.Gamepad, NATIVE_TEST_SCREEN_ENTER, Palette.Ink, 64).At(Anchor.BottomLeft, 48, 96));
         }
 
         UiSlider slider = page.FindInTree<UiSlider>()!;

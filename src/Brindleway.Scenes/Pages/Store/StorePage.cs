@@ -7,6 +7,7 @@ internal static class StorePage
     private const float TabsDepth = 248;
     private const float ShelfDepth = 302;
     private const float StripeWidth = 80;
+    private const float RoomForBanner = 56;
 
     /// <summary>Enough to each side of the middle for the widest screen.</summary>
     private const int Stripes = 14;
@@ -18,7 +19,7 @@ internal static class StorePage
         Node page = Page(cPage.ePage.STORE_SCREEN,
             Backdrop(Palette.Mist, Palette.Sky.Lighter(0.4f)),
             SafeArea(
-                ScrollArea(0, 0, cards).Stretched(0, ShelfDepth, 0, 0),
+                ScrollArea(0, 0, Column(0, cards, Gap(RoomForBanner))).Stretched(0, ShelfDepth, 0, 0),
                 Awning(out UiImage[] tinted),
                 RoundButton(Icons.Back, cButton.eButton.STORE_LEAVE, size: 76).At(Anchor.TopLeft, 66, -74)
                     .AnswersBackKey(),

@@ -9,7 +9,6 @@ namespace Brindleway.Scenes;
 internal static class TitlePage
 {
     private const float LogoDepth = 240;
-    private const float ScoresHeight = 246;
 
     /// <summary>The first form: loose buttons that float over the water.</summary>
     public static Node Build() => Page(cPage.ePage.TITLE_SCREEN,
@@ -17,7 +16,7 @@ internal static class TitlePage
         SafeArea(
             Logo.Floating(590).At(Anchor.Top, 0, -LogoDepth).SlidesIn(0, 120),
             Row(36, Counter(Icons.GoldStar, 190).Giving(out UiText best), Coins(Counter(Icons.Coin, 190)))
-                .At(Anchor.Bottom, 0, ScoresHeight),
+                .At(Anchor.Bottom, 0, 246),
             Promotion(),
             Pressable(eButton.TITLE_SCREEN_PLAY, 480, 96,
                 Headline("UI/Title/TapToPlay", 58).Sized(480, 80).Pulsing(0.04f))
@@ -37,13 +36,13 @@ internal static class TitlePage
             HudLook.Ribbons.BannerBacking(Palette.Plum, 184).At(Anchor.Top, 0, -LogoDepth).SlidesIn(0, 120)
                 .Containing(Logo.Floating(500).At(0, -2)),
             Row(28, Chip(Icons.GoldStar).Giving(out UiText best), Coins(Chip(Icons.Coin)))
-                .At(Anchor.Bottom, 0, ScoresHeight),
+                .At(Anchor.Bottom, 0, 294),
             Promotion(),
             Box("Play", 0, 0,
                 TextButton("UI/Title/Play", Palette.Leaf, eButton.TITLE_SCREEN_PLAY, Icons.Play, 320, 112)
                     .Pulsing(0.025f))
-                .At(Anchor.Bottom, 0, 358).PopsIn(),
-            Slab(Palette.Paper, radius: 44).Sized(612, 168).At(Anchor.Bottom, 0, 108).SlidesIn(0, -160)
+                .At(Anchor.Bottom, 0, 398).PopsIn(),
+            Slab(Palette.Paper, radius: 44).Sized(612, 168).At(Anchor.Bottom, 0, 154).SlidesIn(0, -160)
                 .Containing(DockButtons().At(0, 4))))
         .AsTitle(best);
 
