@@ -26,7 +26,8 @@ internal static class IslandView
         [.. Main.LevelGenerator.m_ActiveFlowers.Where(flower => flower.Node.Active).Select(flower => Locate(flower.Node))];
 
     /// <summary>There is land everywhere within a margin of the point.</summary>
-    public static bool IsInland(Vector2 point, float margin) => LandCornersAround(point, margin) == 4;
+    public static bool IsInland(Vector2 point, float margin) =>
+        LandCornersAround(point, margin) == 4 && LandCornersAround(point, 0) == 4;
 
     /// <summary>There is no land within a margin of the point.</summary>
     public static bool IsOffshore(Vector2 point, float margin) => LandCornersAround(point, margin) == 0;
