@@ -74,7 +74,7 @@ internal sealed class Monkey
         {
             if (tries == Tries)
             {
-                throw new TimeoutException($"No way leads to a run from: {string.Join(" | ", _game.VisibleTexts())}");
+                throw new TimeoutException("No way leads to a run.");
             }
 
             Action[] ways = [TapAControl, Swipe, () => _game.PressKey(Key.Escape), () => _game.Tap(Bot.OpenSpot)];

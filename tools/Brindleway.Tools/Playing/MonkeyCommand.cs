@@ -46,12 +46,23 @@ internal sealed class MonkeyCommand : ToolCommand
             catch (TimeoutException exception)
             {
                 stuck = true;
-                Progress($"Stuck in {Main.GameManager?.m_State}, {Main.PrototypeGameManager?.GetState()}.");
                 Progress(exception.Message);
+                ReportWhereStuck(game);
             }
         }
 
         game.Log.Errors.Distinct().ToList().ForEach(Progress);
         return new ToolResult(new { frames, errors = game.Log.Errors.Count, stuck }, game.Log.Errors.IsEmpty && !stuck);
+    }
+
+    private static void ReportWhereStuck(GameDriver game)
+    {
+        Progress($"On screen: {string.Join(" | ", game.VisibleTexts())}");
+        if (Main.PrototypeGameManager is { } run)
+        {
+            Progress($"Stuck in {Main.GameManager.m_State}, {run.GetState()}, {run.m_eSubState}");
+            Progress($"On {IslandView.Layout.Name} the balls are at {IslandView.Pivot} and {IslandView.Orbiter}; "
+                + $"grass stands at {string.Join(' ', IslandView.StandingGrass().Take(5))}");
+        }
     }
 }
