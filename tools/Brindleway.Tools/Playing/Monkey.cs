@@ -52,19 +52,25 @@ internal sealed class Monkey
     /// <exception cref="TimeoutException">The game is stuck.</exception>
     public void ProveStillPlayable()
     {
-        // The monkey may have left the walker in a hopeless place, so a death or two prove nothing.
-        const int Lives = 5;
-        for (int life = 0; life < Lives; life++)
+        // The monkey may have left the walker where the bot dies or dares not step, so one failure proves nothing.
+        const int Attempts = 5;
+        const float SecondsForAnIsland = 240;
+        for (int attempt = 0; attempt < Attempts; attempt++)
         {
             FindWayIntoRun();
-            new Bot(_game).PlayUntil(() => !Run.IsPlayingIsland, description: "the island to be finished");
-            if (Run.GetState() != cPrototypeGameManager.eState.DEAD)
+            double giveUpAt = Time.UnscaledNow + SecondsForAnIsland;
+            new Bot(_game).PlayUntil(() => !Run.IsPlayingIsland || Time.UnscaledNow > giveUpAt, SecondsForAnIsland + 1);
+            if (Run.IsPlayingIsland)
+            {
+                _game.Tap(Bot.OpenSpot);
+            }
+            else if (Run.GetState() != cPrototypeGameManager.eState.DEAD)
             {
                 return;
             }
         }
 
-        throw new TimeoutException($"The bot died {Lives} times without finishing an island.");
+        throw new TimeoutException($"The bot finished no island in {Attempts} attempts.");
     }
 
     private void FindWayIntoRun()
