@@ -9,8 +9,8 @@ internal static class ScorePopupTemplate
             .With(new cScorePopup
             {
                 m_Text = text,
-                m_PositionCurve = new(t => 96 * t),
-                m_ScaleCurve = Curve.Smooth((0, 0.3f), (0.22f, 1.1f), (1, 0.55f)),
+                m_PositionCurve = new(t => 84 * t),
+                m_ScaleCurve = Curve.Smooth((0, 0.5f), (0.2f, 1), (1, 0.92f)),
                 m_TransparencyCurve = Curve.Linear((0, 0), (0.12f, 1), (0.6f, 1), (1, 0)),
                 m_FlyupPositionCurve = new(t => t * (1.4f - (0.4f * t))),
                 m_NewUIV2_Font = FontStyle.Slanted,

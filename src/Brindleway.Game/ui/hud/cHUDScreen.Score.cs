@@ -3,6 +3,8 @@ public sealed partial class cHUDScreen
 {
     private const float ScorePop = 1.25f;
 
+    private static readonly Vector2 ms_PopupRoom = new(52, 34);
+
     public required UiText m_TotalScore;
 
     /// <summary>The pop-ups live here while they play.</summary>
@@ -26,18 +28,15 @@ public sealed partial class cHUDScreen
     public void PlayScorePopup(int total, int score, bool bLevelComplete)
     {
         m_TotalScore.SetNumber(total);
-
-        // Mowing in fever can use up the pool. One more in that crowd would not be seen, so none is made for it.
-        if (!bLevelComplete && Main.Pooling.Peek(eObjectType.SCORE_POPUP_UI) is null)
-        {
-            return;
-        }
-
-        Vector3 offset = bLevelComplete ? Vector3.UnitY : new Vector3(Rng.Range(-0.5f, 0.5f), -1, 0);
+        Vector3 offset = bLevelComplete ? Vector3.UnitY : new Vector3(Rng.Cosmetic.Range(-0.5f, 0.5f), -1, 0);
         UiText origin = bLevelComplete ? m_LevelCompleteText : m_TotalScore;
-        if (TakePopup() is { } popup)
+        Vector3 place = origin.Node.Position + (offset * m_fScorePopupDistance);
+
+        // A blade cuts a hundred tufts a second, whose pop-ups would run into one blot. Bonuses always show.
+        bool isForACut = !bLevelComplete && score <= Main.GameplayConfiguration.m_nFeverScoreMultiplier;
+        if (!(isForACut && IsCoveredByPopup(place)) && TakePopup() is { } popup)
         {
-            popup.Node.Position = origin.Node.Position + (offset * m_fScorePopupDistance);
+            popup.Node.Position = place;
             popup.SetScore(score);
         }
     }
@@ -83,6 +82,20 @@ public sealed partial class cHUDScreen
         var popup = (cScorePopup)Main.Pooling.Pop(eObjectType.SCORE_POPUP_UI);
         popup.Node.SetParent(m_ScorePopupHolder);
         return popup;
+    }
+
+    private bool IsCoveredByPopup(Vector3 place)
+    {
+        foreach (Node popup in m_ScorePopupHolder.Children)
+        {
+            Vector2 apart = Vector2.Abs((popup.Get<cScorePopup>().m_Text.Node.Position - place).AsVector2());
+            if (Vector2.LessThanAll(apart, ms_PopupRoom))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SettleScore()

@@ -120,6 +120,25 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_burst_of_cuts_shows_only_as_many_pop_ups_as_can_be_read_but_never_hides_a_bonus()
+    {
+        using var game = TestGame.InRun();
+        Main.Player.Node.Active = false;
+        game.Wait(1);
+
+        for (int total = 1; total <= 50; total++)
+        {
+            Hud.PlayScorePopup(total, score: 1, bLevelComplete: false);
+        }
+
+        Assert.InRange(Hud.m_ScorePopupHolder.Children.Length, 1, 3);
+        Assert.Equal("50", Hud.m_TotalScore.Text);
+
+        Hud.PlayScorePopup(total: 75, score: 25, bLevelComplete: false);
+        Assert.Contains(Hud.m_ScorePopupHolder.GetAllInTree<UiText>(), text => text.Text == "+25");
+    }
+
+    [Fact]
     public void A_hidden_HUD_keeps_the_score_and_takes_no_pop_ups_from_the_pool()
     {
         using var game = TestGame.InRun();
