@@ -26,11 +26,10 @@ internal static class IslandView
         [.. Main.LevelGenerator.m_ActiveFlowers.Where(flower => flower.Node.Active).Select(flower => Locate(flower.Node))];
 
     /// <summary>There is land everywhere within a margin of the point.</summary>
-    public static bool IsInland(Vector2 point, float margin) =>
-        LandCornersAround(point, margin) == 4 && LandCornersAround(point, 0) == 4;
+    public static bool IsInland(Vector2 point, float margin) => !IsNear(point, margin, land: false);
 
     /// <summary>There is no land within a margin of the point.</summary>
-    public static bool IsOffshore(Vector2 point, float margin) => LandCornersAround(point, margin) == 0;
+    public static bool IsOffshore(Vector2 point, float margin) => !IsNear(point, margin, land: true);
 
     /// <summary>The places on a circle, a few degrees apart.</summary>
     public static IEnumerable<Vector2> Circle(Vector2 centre, float radius) =>
@@ -62,15 +61,21 @@ internal static class IslandView
 
     private static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
-    private static int LandCornersAround(Vector2 point, float margin)
+    /// <summary>Whether any cell within a margin of the point is land, or is not.</summary>
+    private static bool IsNear(Vector2 point, float margin, bool land)
     {
-        int count = 0;
-        for (int corner = 0; corner < 4; corner++)
+        (Vector2 least, Vector2 most) = (CellOf(point - new Vector2(margin)), CellOf(point + new Vector2(margin)));
+        for (int z = (int)least.Y; z <= most.Y; z++)
         {
-            Vector2 cell = CellOf(point + new Vector2(corner < 2 ? -margin : margin, corner % 2 == 0 ? -margin : margin));
-            count += Layout.IsLand((int)cell.X, (int)cell.Y) ? 1 : 0;
+            for (int x = (int)least.X; x <= most.X; x++)
+            {
+                if (Layout.IsLand(x, z) == land)
+                {
+                    return true;
+                }
+            }
         }
 
-        return count;
+        return false;
     }
 }
