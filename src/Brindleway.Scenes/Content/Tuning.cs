@@ -18,8 +18,9 @@ public static class Tuning
     {
         try
         {
-            return JsonSerializer.Deserialize<cGameplayConfiguration>(json, OptionsFor(layouts)) is
-            { m_LevelDifficultyPattern.Count: > 0, m_EnvironmentThemeBarriers.Count: > 0, m_TutorialIsland: not null } tuning
+            var tuning = JsonSerializer.Deserialize<cGameplayConfiguration>(json, OptionsFor(layouts));
+            return tuning is { m_LevelDifficultyPattern: [_, ..], m_EnvironmentThemeBarriers: [_, ..] }
+                and { m_TutorialIsland: not null }
                 ? tuning
                 : throw new JsonException("It needs a difficulty pattern, a cycle of themes and a tutorial island.");
         }

@@ -1,6 +1,8 @@
 namespace Brindleway.Tools;
 
-/// <summary>The island under the walker as a player sees it, from above: points are (x, z) from its cell (0, 0).</summary>
+/// <summary>
+/// The island under the walker as a player sees it, from above: points are (x, z) from its cell (0, 0).
+/// </summary>
 internal static class IslandView
 {
     private const int Unreachable = 1000;
@@ -23,7 +25,7 @@ internal static class IslandView
         [.. Island.m_GrassList.Where(grass => !grass.m_bIsCut).Select(grass => Locate(grass.Node))];
 
     public static List<Vector2> FeverFlowers() =>
-        [.. Main.LevelGenerator.m_ActiveFlowers.Where(flower => flower.Node.Active).Select(flower => Locate(flower.Node))];
+        [.. Main.LevelGenerator.m_ActiveFlowers.Select(flower => flower.Node).Where(node => node.Active).Select(Locate)];
 
     /// <summary>There is land everywhere within a margin of the point.</summary>
     public static bool IsInland(Vector2 point, float margin) => !IsNear(point, margin, land: false);

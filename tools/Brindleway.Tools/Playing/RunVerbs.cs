@@ -10,7 +10,9 @@ public static class RunVerbs
 
     private static cPrototypeGameManager Run => Main.PrototypeGameManager;
 
-    /// <summary>At the title: becomes a player who has finished the tutorial and reached a level, counted from 0.</summary>
+    /// <summary>
+    /// At the title: becomes a player who has finished the tutorial and reached a level, counted from 0.
+    /// </summary>
     /// <param name="islands">The names of the islands that are to come first; without any, the game chooses.</param>
     public static void SkipToLevel(this GameDriver game, int level, params string[] islands)
     {

@@ -9,11 +9,14 @@ internal sealed class Steerer
 
     private (Vector2 Cell, Vector2 Next)? _move;
 
-    /// <summary>The drag that moves the walker that way. It is short of a full one, which would pull the joystick along.</summary>
+    /// <summary>
+    /// The drag that moves the walker that way. It is short of a full one, which would pull the joystick along.
+    /// </summary>
     public static Vector2 DragToward(Vector2 direction)
     {
-        Vector3 onScreen = Vector3.Transform(new Vector3(direction.X, 0, direction.Y), Angles.Yaw(-cPlayer.JoystickYaw));
-        return new Vector2(onScreen.X, onScreen.Z).Direction() * 0.8f * cPlayer.m_fJoystickMaxDragDistance * Screen.Width;
+        var onScreen = Vector3.Transform(new Vector3(direction.X, 0, direction.Y), Angles.Yaw(-cPlayer.JoystickYaw));
+        float length = 0.8f * cPlayer.m_fJoystickMaxDragDistance * Screen.Width;
+        return new Vector2(onScreen.X, onScreen.Z).Direction() * length;
     }
 
     /// <summary>Where the finger should be now, from where it went down.</summary>

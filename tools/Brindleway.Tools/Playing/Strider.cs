@@ -11,7 +11,9 @@ internal sealed class Strider
     /// <summary>How far beyond the circling ball's centre the grass is sure to be cut.</summary>
     private const float Overhang = 0.4f;
 
-    /// <summary>How often it has stood on each cell since it last found grass, so that it never rocks to and fro.</summary>
+    /// <summary>
+    /// How often it has stood on each cell since it last found grass, so that it never rocks to and fro.
+    /// </summary>
     private readonly Dictionary<Vector2, int> _idleVisits = [];
 
     private (Vector2 Pivot, Vector2 Orbiter) _lastSeen;

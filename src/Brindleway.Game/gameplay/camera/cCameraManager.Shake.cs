@@ -44,7 +44,7 @@ public sealed partial class cCameraManager
         {
             m_fNextShakeMovementTimer = m_fNextShakeMovementTime;
             bool jumpsAway = m_ShakeOffset == Vector3.Zero && m_fShakeTimer > m_fNextShakeMovementTimer;
-            m_ShakeOffset = jumpsAway ? Rng.Cosmetic.UnitVector() * m_ActiveShake.StrengthAt(m_fShakeTimer) : Vector3.Zero;
+            m_ShakeOffset = Rng.Cosmetic.UnitVector() * (jumpsAway ? m_ActiveShake.StrengthAt(m_fShakeTimer) : 0);
         }
     }
 

@@ -1,6 +1,8 @@
 public sealed partial class cGameplayConfiguration
 {
-    /// <summary>The experiments, past and present. The settings page shows the number, so numbers never change.</summary>
+    /// <summary>
+    /// The experiments, past and present. The settings page shows the number, so numbers never change.
+    /// </summary>
     public enum eABTestKeys
     {
         NONE = 0,

@@ -54,7 +54,9 @@ public sealed partial class cGameplayConfiguration : IDataAsset
     /// <summary>The theme of each level, repeated without end.</summary>
     [MinLength(1)] public List<eEnvironmentTheme> m_EnvironmentThemeBarriers = [];
 
-    /// <summary>From level X on (counted from 1), an island has its rocks with chance Y. In rising order of X.</summary>
+    /// <summary>
+    /// From level X on (counted from 1), an island has its rocks with chance Y. In rising order of X.
+    /// </summary>
     public List<Vector2> m_RockProbability = [];
 
     // The values on which a player's first spins of the gift wheel land.

@@ -1,7 +1,9 @@
 /// <summary>Plays one-shot particle effects from a few copies of each, made in advance and used in rotation.</summary>
 public sealed class cParticleEffectsManager : Component
 {
-    /// <summary>More effects than are ever played within one delay, so that the queue never grows during play.</summary>
+    /// <summary>
+    /// More effects than are ever played within one delay, so that the queue never grows during play.
+    /// </summary>
     private const int MostAwaitingDeactivation = 8192;
 
     public required List<cParticlePool> m_ParticlePrefabs;
@@ -31,7 +33,9 @@ public sealed class cParticleEffectsManager : Component
         copy.m_SceneObject.Active = true;
     }
 
-    /// <summary>The copy that was used longest ago, even if it is still playing. It plays afresh when activated.</summary>
+    /// <summary>
+    /// The copy that was used longest ago, even if it is still playing. It plays afresh when activated.
+    /// </summary>
     public cParticles? GetNextPfx(eParticleType type)
     {
         if (!m_ParticleEffectDictionary.TryGetValue(type, out Queue<cParticles>? copies))

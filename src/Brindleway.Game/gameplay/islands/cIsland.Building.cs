@@ -81,7 +81,8 @@ public sealed partial class cIsland
     // The rows take turns in their turf, which gives the mown stripes.
     private void Lay(cIslandChunk chunk, int x, int z, Theme theme, bool bConcave)
     {
-        chunk.Spawn(z % 2 == 0 ? theme.m_IslandGrassMaterial_01 : theme.m_IslandGrassMaterial_02, theme.m_IslandMaterial);
+        Material turf = z % 2 == 0 ? theme.m_IslandGrassMaterial_01 : theme.m_IslandGrassMaterial_02;
+        chunk.Spawn(turf, theme.m_IslandMaterial);
         chunk.m_bConcave = bConcave;
         Place(chunk, m_IslandPosition + new Vector3(x, 0, z) - HALF_UP);
     }

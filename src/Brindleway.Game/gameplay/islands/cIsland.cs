@@ -75,7 +75,9 @@ public sealed partial class cIsland : Component
         }
     }
 
-    /// <summary>The places of the ground that lie within a band around the walker's pivot, both ends included.</summary>
+    /// <summary>
+    /// The places of the ground that lie within a band around the walker's pivot, both ends included.
+    /// </summary>
     public cShuffleBag<Vector3> GetChunkPositionsAroundPlayer(float minDistance, float maxDistance)
     {
         var positions = new cShuffleBag<Vector3>();

@@ -52,7 +52,8 @@ public sealed partial class cLevelGenerator
 
         if (m_fFlowersDespawnTimer == Stopped)
         {
-            m_fFlowersDespawnTimer = m_fFlowersDespawnTime = m_Config.m_FeverFlowerDespawnTimeCurve.Evaluate(Run.m_nLevel);
+            m_fFlowersDespawnTime = m_Config.m_FeverFlowerDespawnTimeCurve.Evaluate(Run.m_nLevel);
+            m_fFlowersDespawnTimer = m_fFlowersDespawnTime;
             m_fCurrentDespawnInv = 0;
             m_fFlowersFlashTimer = Stopped;
             SetFlowersWhite(false);

@@ -62,7 +62,9 @@ public sealed partial class cPrototypeGameManager : Component
         }
     }
 
-    /// <summary>The walker is over water, or has shrunk away. Invincibility and fever come between it and its death.</summary>
+    /// <summary>
+    /// The walker is over water, or has shrunk away. Invincibility and fever come between it and its death.
+    /// </summary>
     public void TryKillPlayer()
     {
         if (!IsPlayingIsland || Main.CM.StillInvincible())

@@ -9,7 +9,9 @@ public sealed partial class cPlayer
 
     private float m_fLevelCompleteFlyoffTargetHeight;
 
-    /// <summary>Puts the walker on the newest island, folded up. Taps stay blocked until the island is played.</summary>
+    /// <summary>
+    /// Puts the walker on the newest island, folded up. Taps stay blocked until the island is played.
+    /// </summary>
     public void Restart()
     {
         EnableColliders(false);
@@ -22,7 +24,8 @@ public sealed partial class cPlayer
         m_BallA.m_BallTransform.LocalAngles = m_BallB.m_BallTransform.LocalAngles = ms_BallStartAngles;
         m_BallA.m_BallLandFX.Active = m_BallB.m_BallLandFX.Active = false;
         SetBallRadius(m_Config.m_fPlayerRadius);
-        m_fSpeed = m_Config.m_CurrentABTest == eABTestKeys.FASTER_WALKER ? m_Config.m_fStartSpeed_B : m_Config.m_fStartSpeed_A;
+        bool isFaster = m_Config.m_CurrentABTest == eABTestKeys.FASTER_WALKER;
+        m_fSpeed = isFaster ? m_Config.m_fStartSpeed_B : m_Config.m_fStartSpeed_A;
         ComeToLife();
     }
 
@@ -51,7 +54,8 @@ public sealed partial class cPlayer
     {
         var hover = new Vector3(0, m_Config.m_fPlayerHoverHeight, 0);
         m_BallA.m_BallTransform.LocalPosition = m_BallB.m_BallTransform.LocalPosition = hover;
-        Node.LocalPosition = Main.LevelGenerator.m_NewestIsland.Entrance with { Y = m_fLevelCompleteFlyoffTargetHeight };
+        Vector3 entrance = Main.LevelGenerator.m_NewestIsland.Entrance;
+        Node.LocalPosition = entrance with { Y = m_fLevelCompleteFlyoffTargetHeight };
         foreach (MovingCollider collider in m_Colliders)
         {
             collider.Teleported();

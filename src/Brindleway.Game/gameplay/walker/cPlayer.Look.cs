@@ -26,7 +26,9 @@ public sealed partial class cPlayer
     /// <summary>The island is finished and the blade is drawn in.</summary>
     private bool m_bPlayLevelCompleteAnim;
 
-    /// <summary>After fever starts or ends the walker neither turns nor strides, while the player takes in its size.</summary>
+    /// <summary>
+    /// After fever starts or ends the walker neither turns nor strides, while the player takes in its size.
+    /// </summary>
     public bool IsFeverFreezeActive() => m_fFeverEnabledFreezeTimer > 0;
 
     public void SetFever(bool bFeverEnabled, bool bQuickTransition)
@@ -71,7 +73,8 @@ public sealed partial class cPlayer
         SetBallRadius(Approach(m_fCurrentBallRadius, radius, m_fBallRadiusChangeSpeed));
 
         bool feverish = m_bFeverEnabled && !m_bPlayLevelCompleteAnim;
-        float roll = Approach(m_fCurrentBallAnimatorSpeed, feverish ? FeverAnimatorSpeed : 1, m_fBallAnimatorChangeSpeed);
+        float targetRoll = feverish ? FeverAnimatorSpeed : 1;
+        float roll = Approach(m_fCurrentBallAnimatorSpeed, targetRoll, m_fBallAnimatorChangeSpeed);
         if (roll != m_fCurrentBallAnimatorSpeed)
         {
             SetRollSpeed(roll);

@@ -45,7 +45,8 @@ public sealed partial class cPlayer
         }
 
         m_fTutorialAngles += MathF.Abs(degrees);
-        if (m_fTutorialAngles > (m_TutorialStage == eTutorialStage.WAITING_FOR_180 ? DegreesToFirstTap : DegreesToSecondTap))
+        float stopAt = m_TutorialStage == eTutorialStage.WAITING_FOR_180 ? DegreesToFirstTap : DegreesToSecondTap;
+        if (m_fTutorialAngles > stopAt)
         {
             m_TutorialStage++;
             Main.GetHUD.SetTutorialFinger(true);

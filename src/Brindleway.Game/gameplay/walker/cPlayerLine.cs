@@ -1,4 +1,6 @@
-/// <summary>Keeps the blade's collider between the two balls. It must be created after the walker, to move after it.</summary>
+/// <summary>
+/// Keeps the blade's collider between the two balls. It must be created after the walker, to move after it.
+/// </summary>
 public sealed class cPlayerLine : Component
 {
     /// <summary>Left unset, it is the walker that the blade hangs under.</summary>

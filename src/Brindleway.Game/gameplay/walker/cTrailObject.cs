@@ -1,4 +1,6 @@
-/// <summary>Wipes the trails under its node whenever it is enabled, so that none stretches from where it last was.</summary>
+/// <summary>
+/// Wipes the trails under its node whenever it is enabled, so that none stretches from where it last was.
+/// </summary>
 public sealed class cTrailObject : Component
 {
     private List<TrailRenderer> m_Trails = [];

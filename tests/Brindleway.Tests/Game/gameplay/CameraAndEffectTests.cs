@@ -77,7 +77,8 @@ public class CameraAndEffectTests
         var sea = new LineRenderer { Material = new Material(Shader.Water, Color.White) };
 
         Node plain = TestGame.Spawn(new cDisableBasedOnQuality { m_DisableBelow = cQualityManager.eQuality.MEDIUM });
-        Node rich = TestGame.Spawn(sea, new cDisableOnQuality { m_bDisableOnMedium = true, m_ShaderToSwap = Shader.Flat });
+        Node rich = TestGame.Spawn(
+            sea, new cDisableOnQuality { m_bDisableOnMedium = true, m_ShaderToSwap = Shader.Flat });
 
         Assert.Equal((plainShows, richShows, shader), (plain.Active, rich.Active, sea.Material.Shader));
     }

@@ -15,7 +15,8 @@ public class IslandContentTests
     [InlineData(eLevelDifficulties.HARD, 300, 380)]
     public void Each_difficulty_has_a_dozen_islands_of_its_size(eLevelDifficulties difficulty, int least, int most)
     {
-        var layouts = s_layouts.FindAll(layout => layout.m_Difficulty == difficulty && layout != s_tuning.m_TutorialIsland);
+        List<cIslandData> layouts =
+            s_layouts.FindAll(layout => layout.m_Difficulty == difficulty && layout != s_tuning.m_TutorialIsland);
 
         Assert.InRange(layouts.Count(layout => layout.m_bJoystickCompatible), 12, layouts.Count);
         Assert.All(layouts, layout => Assert.InRange(layout.m_iIslandChunkCount, least, most));
@@ -114,5 +115,7 @@ public class IslandContentTests
     [InlineData("""{ "m_StartingIslands": ["atlantis"] }""", "no island 'atlantis'")]
     [InlineData("{}", "needs a difficulty pattern")]
     public void Bad_tuning_is_refused(string json, string fault) => Assert.Contains(
-        fault, Assert.Throws<InvalidDataException>(() => Tuning.Parse(json, s_layouts)).Message, StringComparison.Ordinal);
+        fault,
+        Assert.Throws<InvalidDataException>(() => Tuning.Parse(json, s_layouts)).Message,
+        StringComparison.Ordinal);
 }

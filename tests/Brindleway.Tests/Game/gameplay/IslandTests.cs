@@ -31,7 +31,8 @@ public class IslandTests
             7 => shapes.ThreeRoundedCorners,
             _ => shapes.FullyRounded,
         };
-        cIslandChunk chunk = Island.m_IslandChunkList.Single(laid => laid.Node.Position with { Y = 0 } == Island.Entrance);
+        cIslandChunk chunk =
+            Island.m_IslandChunkList.Single(laid => laid.Node.Position with { Y = 0 } == Island.Entrance);
         Assert.Same(expected.m_Renderer.Mesh, chunk.m_Renderer.Mesh);
         Assert.Equal(yaw, MathF.Round(chunk.Node.LocalAngles.Y) % 360);
     }

@@ -151,15 +151,16 @@ public class RunTests
 
         Main.SaveDataManager.SaveGame();
         game.Relaunch();
-        Assert.Contains("after 60 s", game.Log.Lines.Last(line => line.Contains("interstitials after", StringComparison.Ordinal)));
+        Assert.Equal(pace.StartsWith("60", StringComparison.Ordinal) ? 2 : 1, game.CountLogged("after 60 s"));
     }
 
     [Theory]
     [InlineData(null, 1)]
     [InlineData("EVERY_ISLAND_INTERSTITIAL_30", 0)]
-    public void A_due_interstitial_comes_between_islands_unless_the_key_spares_a_player_just_revived(string? cohort, int shown)
+    public void A_due_interstitial_comes_between_islands_unless_the_key_spares_the_revived(string? cohort, int shown)
     {
-        using var game = TestGame.InRun(Cohort(cohort) with { Settings = Settings.Load() with { Adverts = Adverts.Placeholder } });
+        Settings withAdverts = Settings.Load() with { Adverts = Adverts.Placeholder };
+        using var game = TestGame.InRun(Cohort(cohort) with { Settings = withAdverts });
         game.Wait(60);
         game.Die();
         game.Press(eButton.RESULTS_REVIVE);

@@ -133,7 +133,7 @@ public class WalkerTests
     [Theory]
     [InlineData(0.05f, 2.5f)]
     [InlineData(0.25f, 5)]
-    public void A_drag_up_the_screen_moves_the_joystick_walker_north_east_and_it_glides_to_a_stop(float drag, float speed)
+    public void A_drag_up_the_screen_moves_the_walker_north_east_and_it_glides_to_a_stop(float drag, float speed)
     {
         using var game = TestGame.InRun(Cohort("JOYSTICK_CONTROLS"));
         Vector2 finger = Bot.OpenSpot + new Vector2(0, drag * Screen.Width);

@@ -10,7 +10,8 @@ public sealed class cEffectAnimationEvent : Component
 
     public void PlayEffect(string name)
     {
-        if (cEffectManager.ms_Instance?.SpawnEffect(name, m_SpawnPoint.Position, m_SpawnPoint.LocalAngles, this) is { } effect)
+        cEffectManager? manager = cEffectManager.ms_Instance;
+        if (manager?.SpawnEffect(name, m_SpawnPoint.Position, m_SpawnPoint.LocalAngles, this) is { } effect)
         {
             m_Effects.Add(effect);
         }

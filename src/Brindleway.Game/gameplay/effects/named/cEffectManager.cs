@@ -9,7 +9,8 @@ public sealed class cEffectManager : Component
 
     public static eEffectTypes GetEffectType(string name) => eEffectTypes.NONE;
 
-    public cEffectType? SpawnEffect(string name, Vector3 position, Vector3 angles, cEffectAnimationEvent? caller) => null;
+    public cEffectType? SpawnEffect(string name, Vector3 position, Vector3 angles, cEffectAnimationEvent? caller) =>
+        null;
 
     /// <returns>Null when every copy of that kind is in use.</returns>
     public cEffectType? SpawnEffect(eEffectTypes type, Vector3 position, Vector3 angles, cEffectAnimationEvent? caller)

@@ -1,4 +1,6 @@
-/// <summary>A copy of an effect, which goes back to <see cref="cEffectManager"/> when its last particle is gone.</summary>
+/// <summary>
+/// A copy of an effect, which goes back to <see cref="cEffectManager"/> when its last particle is gone.
+/// </summary>
 public sealed class cEffectType : Component
 {
     public eEffectTypes m_Type = eEffectTypes.NONE;
