@@ -25,7 +25,9 @@ internal static class IslandView
         [.. Island.m_GrassList.Where(grass => !grass.m_bIsCut).Select(grass => Locate(grass.Node))];
 
     public static List<Vector2> FeverFlowers() =>
-        [.. Main.LevelGenerator.m_ActiveFlowers.Select(flower => flower.Node).Where(node => node.Active).Select(Locate)];
+    [
+        .. from flower in Main.LevelGenerator.m_ActiveFlowers where flower.Node.Active select Locate(flower.Node),
+    ];
 
     /// <summary>There is land everywhere within a margin of the point.</summary>
     public static bool IsInland(Vector2 point, float margin) => !IsNear(point, margin, land: false);

@@ -76,9 +76,10 @@ internal sealed class Strider
 
         Dictionary<Vector2, int> strides =
             MovesToGoal(cell => Harvest(cell) > 0, distance => MathF.Abs(distance - spacing) <= 0.4f);
-        float Worth(Vector2 place) => Harvest(place) is > 0 and int harvest
+        float Promise(Vector2 place) => Harvest(place) is > 0 and int harvest
             ? harvest / (1 + TurnTo(place, sense))
-            : -strides[CellOf(place)] - _idleVisits.GetValueOrDefault(CellOf(place)) - TurnTo(place, sense);
+            : -strides[CellOf(place)] - TurnTo(place, sense);
+        float Worth(Vector2 place) => Promise(place) - _idleVisits.GetValueOrDefault(CellOf(place));
 
         // The margin is wider than a tap needs, because no step may put the ball exactly on the target.
         List<Vector2> places = [.. Circle(Pivot, spacing).Where(place => IsInland(place, 1.5f * Lag))];

@@ -57,6 +57,20 @@ public class IslandContentTests
     }
 
     [Fact]
+    public void No_cell_is_a_trap_from_which_hardly_a_stride_leads_on()
+    {
+        const int LeastPlacesOutOf120 = 8;
+
+        Assert.Empty(
+            from layout in s_layouts
+            from cell in layout.m_IslandChunkPositions
+            let strides = IslandView.Circle(new Vector2(cell.X, cell.Z), s_tuning.m_fBallSpacing)
+            let ends = strides.Select(IslandView.CellOf)
+            where ends.Count(place => layout.IsLand((int)place.X, (int)place.Y)) < LeastPlacesOutOf120
+            select $"{layout} at {cell}");
+    }
+
+    [Fact]
     public void Islands_for_the_joystick_are_in_one_piece()
     {
         Assert.All(s_tuning.m_StartingIslands_Joystick, layout => Assert.True(layout.m_bJoystickCompatible));
