@@ -52,8 +52,7 @@ internal sealed class WorldRenderer
         _gl.DepthMask(true);
     }
 
-    /// <summary>Makes the copy of a mesh that drawing needs, if there is none yet.</summary>
-    public GpuMesh OnGpu(Mesh mesh)
+    private GpuMesh OnGpu(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out GpuMesh? copy))
         {

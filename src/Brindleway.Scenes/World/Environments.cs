@@ -46,10 +46,10 @@ internal static class Environments
         },
         new(eEnvironmentTheme.WINTER)
         {
-            Grass = (Root: 0x2A7F96, Tip: 0xA8EDE8),
-            Stripes = (0xE9F2FD, 0xD7E6FA),
-            Earth = 0x9DB0DC,
-            Water = (Sea: 0x5A72D0, Shallows: 0x93B4F0),
+            Grass = (Root: 0x1B7489, Tip: 0xD2FBF4),
+            Stripes = (0xD3E6FC, 0xC0D9F8),
+            Earth = 0x8FA3D8,
+            Water = (Sea: 0x5068CC, Shallows: 0x86A6EE),
             Rock = 0xB5C0DF,
             Hill = 0xC4EAF0,
             Flowers = [0xFF5E7A, 0x62B8FF, 0xB79BFF],

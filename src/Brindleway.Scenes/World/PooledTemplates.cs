@@ -105,8 +105,8 @@ internal sealed class PooledTemplates
 
     private Node FeverStar(Effects effects) => new Node("FeverStar")
         .Containing(
-            new Node("Model").PlacedAt(0, 0.8f, 0).Turned(-45, 45, 0).Scaled(1.3f).As(out Node model)
-                .With(new MeshRenderer(PropMeshes.Star, _gold) { ShadowRadius = 0.3f }),
+            new Node("Model").PlacedAt(0, 0.8f, 0).Turned(-45, 45, 0).Scaled(1.1f).As(out Node model)
+                .With(new MeshRenderer(PropMeshes.FeverStar, _plain) { ShadowRadius = 0.3f }),
             effects.Glitter(perSecond: 14).PlacedAt(0, 0.8f, 0))
         .With(new cStar { m_Model = model, m_BounceCurve = new Curve(t => 4 * t * (1 - t)) });
 

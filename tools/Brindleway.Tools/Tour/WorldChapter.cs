@@ -25,6 +25,7 @@ internal static class WorldChapter
         Rocks(tour);
         Joystick(tour);
         LevelComplete(tour);
+        FarEast(tour);
     }
 
     private static WindowedDriver StartRun(Tour tour, int level, string? cohort = null, int? seed = null)
@@ -33,6 +34,14 @@ internal static class WorldChapter
         game.SkipToLevel(level);
         game.StartRun();
         return game;
+    }
+
+    /// <summary>Plays on until the blade is well into fresh grass, with the clippings flying.</summary>
+    private static void PlayIntoASweep(Bot bot)
+    {
+        cIsland island = Islands.m_NewestIsland;
+        int before = island.m_nCutGrassCount;
+        bot.PlayUntil(() => island.m_nCutGrassCount > before + 40 || !Run.IsPlayingIsland);
     }
 
     private static void Tutorial(Tour tour)
@@ -50,9 +59,11 @@ internal static class WorldChapter
         game.MowEverything();
         game.GoToNextIsland();
         string theme = Islands.m_CurrentEnvironmentThemeData.m_EnvironmentTheme.ToString().ToLowerInvariant();
-        new Bot(game).PlayUntil(() => ShareCut > 0.55f);
+        var bot = new Bot(game);
+        bot.PlayUntil(() => ShareCut > 0.3f && !Islands.m_ActiveStars.Any(star => star.IsRunning));
+        PlayIntoASweep(bot);
         tour.Picture($"theme-{theme}");
-        new Bot(game).PlayUntil(() => ShareCut > 0.96f);
+        bot.PlayUntil(() => ShareCut > 0.96f);
         tour.Picture($"theme-{theme}-last-tufts");
         game.MowEverything();
         game.Wait(1.95f);
@@ -69,20 +80,18 @@ internal static class WorldChapter
         game.WaitUntil(() => Islands.m_ActiveFlowers.Count == FlowersForFever);
         game.Wait(0.5f);
         tour.Picture("run-fever-flowers");
-        game.CollectFeverFlowers(FlowersForFever);
-        game.WaitUntil(() => !Main.Player.IsFeverFreezeActive());
-        game.Wait(0.6f);
+        bot.PlayUntil(() => Run.FeverEnabled() && !Main.Player.IsFeverFreezeActive());
+        PlayIntoASweep(bot);
         tour.Picture("run-fever");
     }
 
     private static void Rocks(Tour tour)
     {
-        static bool IsNearARock() => Islands.m_NewestIsland.m_RockList.Any(rock =>
-            Vector3.Distance(rock.Node.Position, Main.Player.GetFixedPosition()) < 3.5f);
+        static bool HasSplitARock() => Islands.m_NewestIsland.m_RockList.Any(rock => rock.m_MeshRenderers[1].IsRunning);
 
         WindowedDriver game = StartRun(tour, level: ThemeCount + 1, "MULTI_HIT_ROCKS");
-        new Bot(game).PlayUntil(() => Run.IsPlayingIsland && IsNearARock(), seconds: 600);
-        game.Wait(1);
+        new Bot(game).PlayUntil(HasSplitARock, seconds: 600);
+        game.Wait(0.2f);
         tour.Picture("run-rocks");
     }
 
@@ -96,6 +105,20 @@ internal static class WorldChapter
         game.Touch(TouchPhase.Moved, thumb + (Screen.Size * new Vector2(0.04f, 0.02f)));
         game.Wait(0.6f);
         tour.Picture("run-joystick");
+    }
+
+    /// <summary>The islands march east for ever. The picture must not fray where the numbers have grown large.</summary>
+    private static void FarEast(Tour tour)
+    {
+        WindowedDriver game = tour.Start();
+        for (int island = 0; island < 500; island++)
+        {
+            game.SkipToLevel(ThemeCount);
+        }
+
+        game.StartRun();
+        PlayIntoASweep(new Bot(game));
+        tour.Picture("run-island-500");
     }
 
     private static void LevelComplete(Tour tour)

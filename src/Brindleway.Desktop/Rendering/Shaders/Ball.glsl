@@ -29,7 +29,8 @@ void main()
     float gleam = smoothstep(0.955, 0.975, dot(normal, normalize(TO_SUN - u_forward * 0.8)));
     float glow = _Glow * (0.9 + 0.1 * wave(_MaterialTime * 3.0));
 
-    vec3 color = mix(mix(_Color.rgb, _GlowColor.rgb, _Glow), _BandColor.rgb, band);
+    // The stripes give way at the rim, so that the ball keeps its outline against snow and foam.
+    vec3 color = mix(mix(_Color.rgb, _GlowColor.rgb, _Glow), _BandColor.rgb, band * (1.0 - rim));
     color *= mix(light(normal), vec3(1.0), glow * 0.5);
     color = mix(color, vec3(1.0, 0.98, 0.75), rim * glow);
     o_color = vec4(mix(color, vec3(1.0), gleam * 0.45), 1.0);

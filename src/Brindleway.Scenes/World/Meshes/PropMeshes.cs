@@ -6,7 +6,13 @@ internal static class PropMeshes
     public static Mesh Ball { get; } = new MeshBuilder().Sphere(0.5f, Color.White, 28).Build();
 
     /// <summary>Five points, one unit across, lying flat and raised in the middle on both sides.</summary>
-    public static Mesh Star { get; } = NewStar();
+    public static Mesh Star { get; } = new MeshBuilder().AddStar(Shades.Grey(1.1f)).Build();
+
+    /// <summary>Gold with a white border, so that it stands out from golden grass too.</summary>
+    public static Mesh FeverStar { get; } = new MeshBuilder()
+        .AddStar(Color.Hex(0xFFB81F) * Shades.Grey(1.1f))
+        .At(Vector3.Zero, scale: new Vector3(1.3f, 0.15f, 1.3f)).AddStar(Shades.Grey(1.3f))
+        .Build();
 
     public static Mesh Balloon { get; } = new MeshBuilder()
         .Lathe(Shades.Grey(1.1f), 4, (0.02f, 0), (0.02f, 0.7f))
@@ -25,19 +31,17 @@ internal static class PropMeshes
             .Flag(0.86f, Shades.Blossom).Build(),
     ];
 
-    private static Mesh NewStar()
+    private static MeshBuilder AddStar(this MeshBuilder mesh, Color color)
     {
         static Vector3 Corner(int i) => MeshBuilder.Spoke(i, 10) * (i % 2 == 0 ? 0.5f : 0.26f);
 
-        var mesh = new MeshBuilder();
         var middle = new Vector3(0, 0.16f, 0);
         for (int i = 0; i < 10; i++)
         {
-            mesh.Face(Shades.Grey(1.1f), Corner(i), middle, Corner(i + 1))
-                .Face(Shades.Grey(1.1f), Corner(i + 1), -middle, Corner(i));
+            mesh.Face(color, Corner(i), middle, Corner(i + 1)).Face(color, Corner(i + 1), -middle, Corner(i));
         }
 
-        return mesh.Build();
+        return mesh;
     }
 
     private static MeshBuilder Tower(this MeshBuilder mesh, float x, float z, float radius, float height)
