@@ -11,6 +11,9 @@ internal sealed class RunObjects
     /// <summary>The period of every motion in the shaders.</summary>
     private const float ShaderTimePeriod = 100;
 
+    /// <summary>Far more than are in the air at once, since a copy's switch-off from an old play can end a new one.</summary>
+    private const int ClippingPoolSize = 320;
+
     private readonly List<cIslandData> _layouts = IslandLayouts.Load();
     private readonly PooledTemplates _templates = new();
     private readonly Effects _effects = new();
@@ -26,13 +29,13 @@ internal sealed class RunObjects
     {
         m_ParticlePrefabs =
         [
-            new() { m_Type = eParticleType.GRASS_MOWN, m_ParticlePrefab = _effects.GrassMown, m_nPoolSize = 80 },
-            new() { m_Type = eParticleType.GRASS_MOWN_FEVER, m_ParticlePrefab = _effects.GrassMownInFever, m_nPoolSize = 128 },
-            new() { m_Type = eParticleType.SAND_MOWN, m_ParticlePrefab = _effects.SandMown },
-            new() { m_Type = eParticleType.PLACE_BLADE, m_ParticlePrefab = _effects.StrideRing },
-            new() { m_Type = eParticleType.STAR_COLLECT, m_ParticlePrefab = _effects.FlowerCollected },
-            new() { m_Type = eParticleType.ROCK_BREAK, m_ParticlePrefab = _effects.RockBroken },
-            new() { m_Type = eParticleType.PARTY_POPPERS, m_ParticlePrefab = _effects.PartyPoppers, m_nPoolSize = 2 },
+            Pool(eParticleType.GRASS_MOWN, _effects.GrassMown, ClippingPoolSize),
+            Pool(eParticleType.GRASS_MOWN_FEVER, _effects.GrassMownInFever, ClippingPoolSize),
+            Pool(eParticleType.SAND_MOWN, _effects.SandMown, 4),
+            Pool(eParticleType.PLACE_BLADE, _effects.StrideRing, 32),
+            Pool(eParticleType.STAR_COLLECT, _effects.FlowerCollected, 6),
+            Pool(eParticleType.ROCK_BREAK, _effects.RockBroken, 6),
+            Pool(eParticleType.PARTY_POPPERS, _effects.PartyPoppers, 2),
         ],
     });
 
@@ -76,6 +79,9 @@ internal sealed class RunObjects
                 },
                 new cSharedMaterialTimeProperty { m_UseGlobalValue = true, m_GlobalMaxTime = ShaderTimePeriod });
     }
+
+    private static cParticleEffectsManager.cParticlePool Pool(eParticleType type, Func<Node> template, int size) =>
+        new() { m_Type = type, m_ParticlePrefab = template, m_nPoolSize = size };
 
     private static sCameraShake Shake(eCameraShakeType type, float seconds, float strength) => new()
     {

@@ -1,4 +1,4 @@
-namespace Brindleway.Tests.Platform;
+namespace Brindleway.Tests;
 
 public class PhysicsTests
 {

@@ -60,7 +60,7 @@ internal static class WorldChapter
         game.GoToNextIsland();
         string theme = Islands.m_CurrentEnvironmentThemeData.m_EnvironmentTheme.ToString().ToLowerInvariant();
         var bot = new Bot(game);
-        bot.PlayUntil(() => ShareCut > 0.3f && !Islands.m_ActiveStars.Any(star => star.IsRunning));
+        bot.PlayUntil(() => ShareCut > 0.45f && !Islands.m_ActiveStars.Any(star => star.IsRunning));
         PlayIntoASweep(bot);
         tour.Picture($"theme-{theme}");
         bot.PlayUntil(() => ShareCut > 0.96f);
