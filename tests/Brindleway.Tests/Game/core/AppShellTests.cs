@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brindleway.Platform.Reachability;
 using static VantApp;
 using static VantApp.eOnlineStatus;
@@ -93,6 +94,25 @@ public sealed class AppShellTests
         Assert.Contains("que Brindleway tiene permiso", game.SheetTexts()[1]);
         game.PressSheetButton("Ajustes");
         Assert.Equal("Ajustes", game.SheetTexts()[0]);
+    }
+
+    [Fact]
+    public void A_safe_area_is_four_numbers_with_decimal_points_in_any_culture()
+    {
+        using var game = TestGame.AtTitle();
+        float TopBorderAfter(string message)
+        {
+            CultureInfo culture = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = new CultureInfo("es-ES");
+            Main.VantApp.Receive("onSafeAreaChanged", message);
+            CultureInfo.CurrentCulture = culture;
+            return Main.UIManager.m_UIBorderTop;
+        }
+
+        float border = TopBorderAfter("40,0,0,0");
+
+        Assert.True(border > 0);
+        Assert.All(["40.0,0,0,0", "9,0,0", "9,0,0,wide"], message => Assert.Equal(border, TopBorderAfter(message)));
     }
 
     [Fact]
