@@ -3,7 +3,8 @@ using Brindleway.Scenes;
 namespace Brindleway.Desktop;
 
 /// <summary>
-/// The deep link with which the app was opened. The game heeds one only at its title, so it is held till then.
+/// The deep link with which the app was opened. The game heeds one only at its title, so it is held till then, and
+/// for as long as the privacy page covers the title: what it opened there would take touches unseen.
 /// </summary>
 internal sealed class LaunchLink(string? link)
 {
@@ -11,7 +12,7 @@ internal sealed class LaunchLink(string? link)
 
     public void DeliverWhenDue()
     {
-        if (_pending is not null && GameScenes.IsTitleUp)
+        if (_pending is not null && GameScenes.IsTitleUp && !Main.UIManager.IsPageActive(cPage.ePage.PRIVACY_SCREEN))
         {
             World.SendMessage(Main.GameManager.Node.Name, "OnHandleDeepLink", _pending);
             _pending = null;

@@ -6,8 +6,11 @@ namespace Brindleway.Platform;
 /// </summary>
 public static class Screen
 {
-    /// <summary>The width of a phone's screen, which the picture stands for at any size.</summary>
-    private const float WidthInInches = 2.55f;
+    /// <summary>
+    /// That of a phone with the default picture, whatever the size. The game measures a swipe as a share of the width
+    /// and then scales it by the density, so a density that grew with the picture would count the size twice.
+    /// </summary>
+    public const float Dpi = 240;
 
     /// <summary>Raised after each frame is drawn and before it is shown: the moment for <see cref="Capture"/>.</summary>
     public static event Action? FrameDrawn;
@@ -17,8 +20,6 @@ public static class Screen
     public static int Height { get; private set; }
 
     public static Vector2 Size => new(Width, Height);
-
-    public static float Dpi => Width / WidthInInches;
 
     public static int TargetFrameRate { get; set; }
 

@@ -3,8 +3,8 @@ namespace Brindleway.Platform;
 /// <summary>Hands touches, the wheel and typing to the controls. Disable it and no control answers.</summary>
 public sealed class UiEventSystem : Component
 {
-    /// <summary>A press that wanders this far, in inches, becomes a drag of the scroll view around it.</summary>
-    private const float DragThreshold = 0.06f;
+    /// <summary>A press that wanders this share of the screen's width drags the scroll view around it.</summary>
+    private const float DragThreshold = 0.024f;
 
     private UiControl? _held;
     private UiTextField? _focused;
@@ -87,7 +87,7 @@ public sealed class UiEventSystem : Component
     private void Drag(Vector2 pixel)
     {
         if (_held is { KeepsDrags: false }
-            && Vector2.Distance(pixel, _pressedAt) > DragThreshold * Screen.Dpi
+            && Vector2.Distance(pixel, _pressedAt) > DragThreshold * Screen.Width
             && _held.Node.FindInParents<UiScrollView>() is { IsUsable: true } view)
         {
             LetGo();

@@ -18,6 +18,7 @@ internal static class DebugMenuPage
         Node[] panels =
         [
             Category(categories, "Hidden pages", Icons.Info, HiddenPages()),
+            Category(categories, "Rating", Icons.Heart, RatingAnswers()),
             Category(categories, "Example rows", Icons.Gear, ExampleRows().With(new cDebugMenuExample())),
             Category(categories, "Example path", Icons.Podium, SampleLevelPath.Build()),
         ];
@@ -40,6 +41,16 @@ internal static class DebugMenuPage
             Opener("Video loading", open: () => Show(ePage.VIDEO_LOADING_SCREEN)),
             Opener("Advert removal", open: OfferAdvertRemoval)),
         Note("These open from the title page only."));
+
+    /// <summary>Answers the rate-me question without its pages.</summary>
+    private static Node RatingAnswers()
+    {
+        var responder = new cRateMeButtonResponder();
+        return Tools(
+                Action(ToolButton("Rate now")).OnClick(responder.DoRateMe),
+                Action(ToolButton("Never ask")).OnClick(responder.DontRateMe))
+            .With(responder);
+    }
 
     private static Node ExampleRows()
     {

@@ -92,11 +92,13 @@ internal sealed class LocalPublisher(LaunchOptions options, SystemSheets sheets)
     public void AskWhetherConsentApplies(Action<bool> answer) => World.Post(() => answer(PublisherConsent.Applies));
 
     /// <summary>
-    /// Without adverts there is nothing to ask about. A player who gives no answer is left alone until the next start.
+    /// Without adverts there is nothing to ask about. The game's own question comes first, so that the two never lie
+    /// on each other. A player who gives no answer is left alone until the next start.
     /// </summary>
     public void ShowConsentBanner()
     {
-        if (ShowsPlaceholders && !_hasAskedForConsent && PublisherConsent.Applies && PublisherConsent.IsGiven is null)
+        bool needsAnswer = ShowsPlaceholders && PublisherConsent.Applies && PublisherConsent.IsGiven is null;
+        if (needsAnswer && !_hasAskedForConsent && cPrivacyHelper.GetConsentChoiceMade())
         {
             _hasAskedForConsent = true;
             PublisherConsent.ShowWindow();

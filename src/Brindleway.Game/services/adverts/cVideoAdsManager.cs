@@ -130,6 +130,7 @@ public sealed class cVideoAdsManager : Component
         }
 
         m_ViewAttempted = Enabled = false;
+        GC.Collect();
     }
 
     protected override void OnDestroy() => AdFrameworkManager.AdvertsHaveAudio -= AdvertsHaveAudio;

@@ -22,12 +22,6 @@ public sealed class cFreeGiftWheel : Component, IAwake
     public float m_fIntroSpinAngle = 180;
     public float m_fIntroSpinDuration = 1;
 
-    /// <summary>
-    /// Whole turns on top of those that the swipe earns. A swipe is reported as soon as it is long enough, and a mouse
-    /// reports so often that it hardly ever earns more than one.
-    /// </summary>
-    public int m_iRunUpRevolutions;
-
     private UiText[] m_TextLabels = [];
     private float m_fSpinTimer;
     private float m_fSpinFromAngle;
@@ -92,7 +86,7 @@ public sealed class cFreeGiftWheel : Component, IAwake
         cFreeGiftWheelScreen page = Main.FreeGiftWheelScreen;
         m_iSpinToIndex = ScriptedSegment() ?? (IsBonusWheel ? page.m_iOuterRewardIndex : page.m_iInnerRewardIndex);
         m_fSpinFromAngle = Rotation;
-        m_fSpinToAngle = RestingAngle(m_iSpinToIndex) + ((m_iMinSpinRevolutions + m_iRunUpRevolutions) * 360);
+        m_fSpinToAngle = RestingAngle(m_iSpinToIndex) + (m_iMinSpinRevolutions * 360);
     }
 
     protected override void OnEnable() => StartIntroSpin();

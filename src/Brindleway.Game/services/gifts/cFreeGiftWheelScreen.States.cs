@@ -59,7 +59,8 @@ public sealed partial class cFreeGiftWheelScreen
     private void StartAfresh()
     {
         m_WonItem = null;
-        SetReward(0);
+        m_iRewardAmount = 0;
+        m_RewardAmountText.SetText(UnknownReward);
         SetRingDarkOverlays(middle: false, outer: true, instantly: true);
         m_InnerRingGoldHighlightImage.Node.Active = false;
         m_OuterRingGoldHighlightImage.Node.Active = false;

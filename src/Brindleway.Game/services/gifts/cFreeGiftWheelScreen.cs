@@ -7,6 +7,7 @@ public sealed partial class cFreeGiftWheelScreen : Component, IAwake, IReceiveIn
     private const float m_fCloseDelay = 0.4f;
     private const float RewardEffectSeconds = 2.5f;
     private const float SwipeShareOfScreen = 0.3f;
+    private const string UnknownReward = "?";
 
     public required cFreeGiftWheel m_InnerWheel;
     public required cFreeGiftWheel m_OuterWheel;
@@ -66,7 +67,8 @@ public sealed partial class cFreeGiftWheelScreen : Component, IAwake, IReceiveIn
             return;
         }
 
-        SetReward(m_WonItem is null ? item.m_ItemAmount : m_iRewardAmount * item.m_ItemAmount);
+        m_iRewardAmount = m_WonItem is null ? item.m_ItemAmount : m_iRewardAmount * item.m_ItemAmount;
+        m_RewardAmountText.SetNumber(m_iRewardAmount);
         m_WonItem ??= item;
         SetState(m_eState == eState.SpinningInnerCircle ? eState.PostInnerCircleSpin : eState.PostOuterCircleSpin);
     }
@@ -151,11 +153,5 @@ public sealed partial class cFreeGiftWheelScreen : Component, IAwake, IReceiveIn
         (m_iInnerRewardIndex, m_iOuterRewardIndex) = (inner, outer);
         Main.SaveDataPlayer.SetFreeGiftRewardInnerIndex(inner);
         Main.SaveDataPlayer.SetFreeGiftRewardOuterIndex(outer);
-    }
-
-    private void SetReward(int amount)
-    {
-        m_iRewardAmount = amount;
-        m_RewardAmountText.SetNumber(amount);
     }
 }

@@ -22,6 +22,11 @@ public sealed partial class cGameCenterManager : cNativeSocialManager
 
     public override bool IsLoggedIn() => m_Wrapper?.IsAuthenticated(force: false) ?? false;
 
+    public override void ShowLeaderboard(string? leaderboard) => m_Wrapper?.ShowLeaderboard(leaderboard);
+
+    public override void SubmitScore(string name, int score, int additionalData) =>
+        m_Wrapper?.SubmitScore(name, score, additionalData);
+
     public override cNativeSocialLeaderboard? GetLeaderboardWithName(
         string name, bool useScopeFilter, eLeaderboardPlayerScope scopeFilter) =>
         GetGCLeaderboardWithName(name, useScopeFilter, scopeFilter);
@@ -128,7 +133,7 @@ public sealed partial class cGameCenterManager : cNativeSocialManager
     protected override void OnCreate()
     {
         Main.GameCenterManager = this;
-        m_Wrapper = new cGameCenterWrapper();
+        m_Wrapper = new cGameCenterWrapper(this);
     }
 
     protected override void OnStart()
@@ -142,9 +147,14 @@ public sealed partial class cGameCenterManager : cNativeSocialManager
     private static bool IsGlobal(cGameCenterLeaderboard definition) =>
         definition.m_PlayerScope == eLeaderboardPlayerScope.COLLECTION_GLOBAL;
 
-    /// <summary>The bridge to Game Center, which this platform does not have.</summary>
-    public sealed class cGameCenterWrapper
+    /// <summary>The bridge to Game Center. This platform has none, so it finds ids and sends nothing.</summary>
+    public sealed class cGameCenterWrapper(cGameCenterManager m_GameCenterManager)
     {
         public bool IsAuthenticated(bool force) => false;
+
+        public void ShowLeaderboard(string? name) => m_GameCenterManager.ResolveLeaderboardNames(name, out _, out _);
+
+        public void SubmitScore(string name, int score, int additionalData) =>
+            m_GameCenterManager.ResolveLeaderboardNames(name, out _, out _);
     }
 }

@@ -11,6 +11,13 @@ public sealed class cGameCircleManager : cNativeSocialManager
 
     protected override string FirstTimeKey => m_GCFirstTimeKey;
 
+    // These two find the board's id, and have no service to send it to.
+    public override void ShowLeaderboard(string? leaderboard) =>
+        ResolveLeaderboardNames(leaderboard ?? Definitions.FirstOrDefault()?.m_Name, out _, out _);
+
+    public override void SubmitScore(string name, int score, int additionalData) =>
+        ResolveLeaderboardNames(name, out _, out _);
+
     /// <summary>This agent keeps no signed-in flag, so it has no use for news of it.</summary>
     public override bool Receive(string message, string argument) =>
         message == "refreshSignInState" || base.Receive(message, argument);

@@ -85,7 +85,8 @@ public abstract class cNativeSocialManager : Component, NativeSocialAgent, IMess
 
     public virtual void SubmitAchievements(
         IReadOnlyDictionary<string, double> achievementProgress, bool showNotification)
-    { }
+    {
+    }
 
     public void ResetAchievements() { }
 

@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantrel.VTSocial;
 
 /// <summary>
 /// One person as the game knows them: me, a friend or a row of the world leaderboard. A person holds at most one
 /// account on each network, and the accounts know each other's ids. Only the registry creates players.
 /// </summary>
-public sealed partial class cSocialPlayer
+[SuppressMessage("Design", "CA1036", Justification = "Players are equal by identity and ordered by comparers only.")]
+public sealed partial class cSocialPlayer : IComparable
 {
     private readonly Dictionary<eSocialType, cSocialPlayerData> m_PlayerData = [];
     private readonly cSocialPlayerGameData m_PlayerGameData = new();
@@ -116,6 +119,9 @@ public sealed partial class cSocialPlayer
             }
         }
     }
+
+    /// <summary>Players have no order of their own: every sort is given one of the score comparers.</summary>
+    int IComparable.CompareTo(object? obj) => -1;
 
     private cSocialPlayerData? AccountOn(eSocialType network) => m_PlayerData.GetValueOrDefault(network);
 }

@@ -147,4 +147,7 @@ public sealed partial class cSocialPlayerManager
 
     private cSocialPlayer? WorldRowOf(string id) =>
         GetSocialPlayerWithID(id, searchAdditionalIDs: false, m_GlobalSocialPlayers);
+
+    /// <summary>A player's score in an earlier period.</summary>
+    public readonly record struct sPreviousResultScores(cSocialPlayer m_Player, int m_Score);
 }

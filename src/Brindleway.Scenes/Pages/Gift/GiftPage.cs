@@ -11,7 +11,7 @@ internal static class GiftPage
     private const float CoverFadeSeconds = 0.35f;
     private const int CoinsInBurst = 16;
 
-    private static readonly Vector2 s_coverAlphas = new(0, 0.52f);
+    private static readonly Vector2 s_coverAlphas = new(0, 0.42f);
 
     public static Node Build()
     {
@@ -25,7 +25,7 @@ internal static class GiftPage
             SafeArea(
                 IconButton(Icons.Back, eButton.FREE_GIFT_LEAVE, size: 84).AnswersBackKey()
                     .At(Anchor.TopLeft, 70, -66).As(out Node leave),
-                Headline("Gift/Title", 56).Sized(290, 72).At(Anchor.Top, 0, -66),
+                Headline("Gift/Title", 56).Sized(264, 72).At(Anchor.Top, 0, -66),
                 Coins(Counter(Icons.Coin, 140)).At(Anchor.TopRight, -88, -66)),
             Wheel(inner, outer).At(0, WheelY).PopsIn(),
             Prize(out UiText amount).At(0, PrizeY).As(out Node prize),
@@ -78,10 +78,10 @@ internal static class GiftPage
         return lit.Playing(0.9f, loops: true, t => lit.Tilted(t < 0.5f ? 0 : WheelArt.BulbStep));
     }
 
-    private static Node Prize(out UiText amount) => Slab(Palette.Paper).Named("Prize").Sized(380, 96).Containing(
+    private static Node Prize(out UiText amount) => Slab(Palette.Paper).Named("Prize").Sized(400, 96).Containing(
         Picture(Icons.Coin, 68).At(Anchor.Left, 52, 4),
-        Caption(Plain(), 60).Sized(120, 78).At(-32, 4).Giving(out amount),
-        Caption("Gift/Coins", 32).Sized(130, 42).Tinted(Palette.SoftInk).Aligned(Anchor.Left).At(102, -2));
+        Caption(Plain(), 60).Sized(116, 78).Aligned(Anchor.Right).At(-52, 4).Giving(out amount),
+        Caption("Gift/Coins", 36).Sized(158, 48).Tinted(Palette.SoftInk).Aligned(Anchor.Left).At(99, -3));
 
     private static Node Choice(Words words, Color color, eButton id) =>
         TextButton(words, color, id, width: 272, height: 100).Springing();
@@ -93,7 +93,7 @@ internal static class GiftPage
         UiImage image = finger.Get<UiImage>();
         return Box("SwipeHint", 0, 0, finger).Playing(1.5f, loops: true, t =>
         {
-            (float sin, float cos) = MathF.SinCos(float.Lerp(-0.75f, 0.85f, Ease.InOut(t / 0.8f)));
+            (float sin, float cos) = MathF.SinCos(float.Lerp(-0.9f, 1, Ease.InOut(t / 0.8f)));
             finger.At((sin * 190) + 12, (-cos * 190) - 56);
             image.Alpha = Maths.Clamp01(Math.Min(t, 1 - t) / 0.12f);
         });

@@ -47,7 +47,6 @@ internal sealed class GiftRing
             m_bKeepSegmentTextUpsided = true,
             m_SpinCurve = s_spin,
             m_fSpinDuration = 3.6f,
-            m_iRunUpRevolutions = 3,
         };
         Node = Box("Wheel", 2 * to, 2 * to, turning, cover).With(Wheel);
         Pointer = Picture(WheelArt.Pointer, 112).Named("Pointer").At(0, to + 28)

@@ -40,10 +40,10 @@ public sealed class TouchInputTests : IDisposable
     [Fact]
     public void A_swipe_comes_once_when_the_finger_has_gone_far_enough_for_the_screens_density()
     {
-        // 100 reference pixels are 200 at this screen's 424 to the inch.
+        // 100 reference pixels are 113 at the screen's 240 to the inch.
         Main.InputManager.RegisterInputReceiver(new TouchRecorder(_heard.Add, minimumSwipe: 100), true);
 
-        _game.Drag(s_middle, s_middle - new Vector2(0, 360), frames: 3);
+        _game.Drag(s_middle, s_middle - new Vector2(0, 315), frames: 3);
 
         Assert.Equal("down stay swipe stay stay up", Heard);
     }

@@ -29,6 +29,21 @@ public class ConsentTests
     }
 
     [Fact]
+    public void A_launch_link_and_the_publishers_question_both_wait_for_the_privacy_page()
+    {
+        Settings withAdverts = s_inParis.Settings with { Adverts = Adverts.Placeholder };
+        using var game = TestGame.AtTitle(s_inParis with { Link = "FreeGift", Settings = withAdverts });
+        game.Wait(2);
+        Assert.False(game.IsShowing(ePage.FREE_GIFT_SCREEN));
+        Assert.Null(UiOverlay.FrontSheet);
+
+        game.Press(eButton.ACCEPT_PRIVACY);
+        game.Press(eButton.FREE_GIFT_LEAVE);
+
+        Assert.Contains("Your data", game.SheetTexts());
+    }
+
+    [Fact]
     public void In_New_York_it_never_comes_and_a_listener_hears_so_once()
     {
         using var game = TestGame.AtTitle(new GameSetup { TimeZone = "America/New_York" });

@@ -144,6 +144,30 @@ public class GiftWheelTests
         Assert.Equal(1, Main.SaveDataPlayer.GetNumberOfFreeGiftWheelSpins());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void A_third_of_the_width_is_the_least_swipe_at_any_size_and_is_worth_a_few_turns(int width, int height)
+    {
+        using var game = TestGame.AtTitle(new GameSetup { Size = (width, height) });
+        game.OpenGiftWheel();
+        Vector2 start = Screen.Size * new Vector2(0.3f, 0.5f);
+        game.Drag(start, start + new Vector2(0.33f * width, 0));
+        Assert.Equal(cFreeGiftWheelScreen.eState.Fresh, Page.m_eState);
+
+        game.Drag(start, start + new Vector2(0.345f * width, 0));
+        Node ring = Page.m_InnerWheel.m_WheelRectTransform.Node;
+        float degrees = 0;
+        while (Page.m_eState == cFreeGiftWheelScreen.eState.SpinningInnerCircle)
+        {
+            float before = ring.LocalAngles.Z;
+            game.Step();
+            degrees += Maths.Wrap(ring.LocalAngles.Z - before + 180, 360) - 180;
+        }
+
+        Assert.InRange(degrees / 360, 2, 6);
+    }
+
     [Fact]
     public void A_gift_pays_about_fifty_coins_over_many_draws()
     {

@@ -32,6 +32,19 @@ public class RateMeTests
         Assert.Equal((eRateMeStatus.NOT_ASKED, 1, true), Bookkeeping);
     }
 
+    [Theory]
+    [InlineData("Rate now", eRateMeStatus.RATED)]
+    [InlineData("Never ask", eRateMeStatus.DENIED)]
+    public void The_debug_menu_answers_without_the_pages(string button, eRateMeStatus status)
+    {
+        using var game = TestGame.AtTitle(new GameSetup { Dev = true });
+        game.OpenTool("Debug menu");
+        game.Press("Rating");
+        game.Press(button);
+
+        Assert.Equal(status, RateMe.GetRateMeStatus());
+    }
+
     [Fact]
     public void The_question_needs_a_second_session_enough_runs_and_a_happy_moment_which_it_uses_up()
     {
