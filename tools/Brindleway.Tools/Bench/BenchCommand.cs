@@ -75,11 +75,12 @@ internal sealed class BenchCommand() : ToolCommand("bench", "Measures the game o
             logicMs, MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - bytes, game.Window.WorldDrawCalls);
     }
 
-    /// <returns>How long the step took in which the next island was built.</returns>
+    /// <returns>How long it took to build and save the next island, and to map its shore for the sea.</returns>
     private static double ChangeIsland(WindowedDriver game)
     {
         cIsland finished = Main.LevelGenerator.m_NewestIsland;
         game.MowEverything();
+        var drawList = new DrawList();
         long start = 0;
         while (Main.LevelGenerator.m_NewestIsland == finished)
         {
@@ -87,6 +88,7 @@ internal sealed class BenchCommand() : ToolCommand("bench", "Measures the game o
             game.Step();
         }
 
+        drawList.Gather(Camera.Main!);
         double milliseconds = MillisecondsSince(start);
         game.GoToNextIsland();
         return milliseconds;

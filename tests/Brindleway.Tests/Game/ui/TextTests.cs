@@ -5,15 +5,20 @@ namespace Brindleway.Tests;
 public sealed partial class TextTests
 {
     [Fact]
-    public void Both_languages_have_the_same_terms_with_the_same_blanks_to_fill()
+    public void All_languages_have_the_same_terms_with_the_same_blanks_to_fill()
     {
         static IEnumerable<string> Terms(string language) => Localization.ReadTexts(language)
             .Select(entry =>
                 $"{entry.Key}: {string.Concat(Blank().Matches(entry.Value).Select(blank => blank.Value).Order())}")
             .Order();
 
-        Assert.Equal(Terms("en"), Terms("es"));
-        Assert.DoesNotContain("", Localization.ReadTexts("en").Values.Concat(Localization.ReadTexts("es").Values));
+        using var game = TestGame.AtTitle();
+        Assert.Contains("es", Localization.LanguageCodes);
+        Assert.All(Localization.LanguageCodes, language =>
+        {
+            Assert.Equal(Terms(Localization.DefaultLanguage), Terms(language));
+            Assert.DoesNotContain("", Localization.ReadTexts(language).Values);
+        });
     }
 
     // The terms of a page are looked up when it is made, and a missing one is logged as an error.
