@@ -41,7 +41,8 @@ internal sealed class RenderTarget(GL gl)
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
         gl.BindRenderbuffer(Target, buffer);
-        gl.RenderbufferStorageMultisample(Target, (uint)_shape.Samples, format, (uint)_shape.Width, (uint)_shape.Height);
+        gl.RenderbufferStorageMultisample(
+            Target, (uint)_shape.Samples, format, (uint)_shape.Width, (uint)_shape.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
     }
 }

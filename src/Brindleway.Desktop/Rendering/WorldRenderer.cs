@@ -17,7 +17,8 @@ internal sealed class WorldRenderer
     public WorldRenderer(GL gl)
     {
         _gl = gl;
-        _programs = [.. Enum.GetValues<Shader>().Select(shader => new ShaderProgram(gl, ShaderProgram.NameFor(shader)))];
+        _programs =
+            [.. Enum.GetValues<Shader>().Select(shader => new ShaderProgram(gl, ShaderProgram.NameFor(shader)))];
         _instanceBuffer = gl.GenBuffer();
         _shoreTexture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _shoreTexture);

@@ -5,13 +5,16 @@ using Texture = Brindleway.Platform.Texture;
 
 namespace Brindleway.Desktop;
 
-/// <summary>The window with its OpenGL context, and what else only the desktop's own libraries can tell or do.</summary>
+/// <summary>
+/// The window with its OpenGL context, and what else only the desktop's own libraries can tell or do.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     /// <summary>Of the display's free height, a window of the default size takes at most this much.</summary>
     private const float MostOfDisplay = 0.92f;
 
-    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "GDI Generic"];
+    private static readonly string[] s_softwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "GDI Generic"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;

@@ -45,7 +45,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
                 when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _isButtonDown = happening.button.down;
                 Input.ReportTouch(
-                    _isButtonDown ? TouchPhase.Began : TouchPhase.Ended, OnScreen(happening.button.x, happening.button.y));
+                    _isButtonDown ? TouchPhase.Began : TouchPhase.Ended,
+                    OnScreen(happening.button.x, happening.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when _isButtonDown:
                 Input.ReportTouch(TouchPhase.Moved, OnScreen(happening.motion.x, happening.motion.y));

@@ -1,6 +1,8 @@
 namespace Brindleway.Platform;
 
-/// <summary>A small state machine that poses its node. Each time it is enabled it begins again in its first state.</summary>
+/// <summary>
+/// A small state machine that poses its node. Each time it is enabled it begins again in its first state.
+/// </summary>
 public sealed class Animator : Component
 {
     private Dictionary<string, float>? _parameters;

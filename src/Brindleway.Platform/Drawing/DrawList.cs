@@ -28,7 +28,9 @@ public sealed class Batch(Mesh mesh, int part, Material material, ShaderProperti
     public int Count { get; internal set; }
 }
 
-/// <summary>What a camera sees this frame, sorted into batches. It is reused, so that a frame allocates nothing.</summary>
+/// <summary>
+/// What a camera sees this frame, sorted into batches. It is reused, so that a frame allocates nothing.
+/// </summary>
 public sealed class DrawList
 {
     private const int UsualInstances = 8192;

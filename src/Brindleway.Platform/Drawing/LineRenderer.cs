@@ -22,10 +22,12 @@ public sealed class LineRenderer : Renderer
             Vector3 from = Place(Points[i - 1]);
             Vector3 span = Place(Points[i]) - from;
             Quaternion along = Angles.Facing(span) * Angles.ToRotation(new Vector3(90, 0, 0));
-            list.AddIfSeen(this, s_rod, Maths.Compose(from, along, new Vector3(Width, span.Length(), Width)), Color.White);
+            list.AddIfSeen(
+                this, s_rod, Maths.Compose(from, along, new Vector3(Width, span.Length(), Width)), Color.White);
             if (ShadowRadius > 0)
             {
-                list.AddShadow(from + (span / 2), Angles.Facing(span), new Vector3(ShadowRadius, 1, span.Length() * 0.6f));
+                list.AddShadow(
+                    from + (span / 2), Angles.Facing(span), new Vector3(ShadowRadius, 1, span.Length() * 0.6f));
             }
         }
     }

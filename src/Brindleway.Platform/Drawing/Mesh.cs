@@ -18,7 +18,9 @@ public sealed class Mesh(Vertex[] vertices, params ushort[][] parts)
     /// <summary>Where the mesh stands in the water, when it does; the water draws its foam around that.</summary>
     public Footprint? Footprint { get; init; }
 
-    /// <summary>Rises with every <see cref="MarkChanged"/>, so that whoever keeps a copy knows when to take another.</summary>
+    /// <summary>
+    /// Rises with every <see cref="MarkChanged"/>, so that whoever keeps a copy knows when to take another.
+    /// </summary>
     public int Version { get; private set; }
 
     /// <summary>The vertices were changed in place.</summary>

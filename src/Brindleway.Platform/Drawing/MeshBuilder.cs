@@ -71,7 +71,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>A smooth solid of revolution about y. The profile runs from the bottom up and, over a top, inward.</summary>
+    /// <summary>
+    /// A smooth solid of revolution about y. The profile runs from the bottom up and, over a top, inward.
+    /// </summary>
     public MeshBuilder Lathe(Color color, int sides, params (float Radius, float Y)[] profile) =>
         Sheet(sides + 1, profile.Length, (side, ring) =>
         {
@@ -117,7 +119,9 @@ public sealed class MeshBuilder
     public Mesh Build(Footprint? footprint = null) =>
         new([.. _vertices], [.. _parts.Select(part => part.ToArray())]) { Footprint = footprint };
 
-    /// <summary>The level unit vector at one of so many even steps, counted against the clock seen from above.</summary>
+    /// <summary>
+    /// The level unit vector at one of so many even steps, counted against the clock seen from above.
+    /// </summary>
     public static Vector3 Spoke(float step, int steps)
     {
         (float sin, float cos) = MathF.SinCos(MathF.Tau * step / steps);
@@ -132,7 +136,8 @@ public sealed class MeshBuilder
 
     private void AddTriangle(int a, int b, int c)
     {
-        (Vector3 first, Vector3 second, Vector3 third) = (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
+        (Vector3 first, Vector3 second, Vector3 third) =
+            (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
         bool hasArea = Vector3.Cross(second - first, third - first).LengthSquared() > 1e-12f;
         if (hasArea)
         {

@@ -1,6 +1,8 @@
 namespace Brindleway.Platform;
 
-/// <summary>How the particles of a <see cref="ParticleEmitter"/> are born, move and go. Pairs are ranges to draw from.</summary>
+/// <summary>
+/// How the particles of a <see cref="ParticleEmitter"/> are born, move and go. Pairs are ranges to draw from.
+/// </summary>
 public sealed record ParticleStyle
 {
     public required Mesh Mesh { get; init; }

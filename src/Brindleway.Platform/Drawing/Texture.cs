@@ -9,7 +9,9 @@ public sealed class Texture(int width, int height)
 
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
-    /// <summary>Rises with every <see cref="MarkChanged"/>, so that whoever keeps a copy knows when to take another.</summary>
+    /// <summary>
+    /// Rises with every <see cref="MarkChanged"/>, so that whoever keeps a copy knows when to take another.
+    /// </summary>
     public int Version { get; private set; }
 
     /// <summary>The pixel at a column and a row counted from the bottom, as everywhere on screen.</summary>

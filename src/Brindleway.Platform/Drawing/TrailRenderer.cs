@@ -43,7 +43,8 @@ public sealed class TrailRenderer : Renderer
             // Slots beyond the last point repeat it, which gives triangles of no size.
             int i = Math.Min(slot, _points.Count - 1);
             Vector3 heading = _points[Math.Max(i - 1, 0)].Place - _points[Math.Min(i + 1, _points.Count - 1)].Place;
-            float life = i == _points.Count - 1 ? 0 : Maths.Clamp01(1 - ((float)(Time.Now - _points[i].Time) / Duration));
+            float life =
+                i == _points.Count - 1 ? 0 : Maths.Clamp01(1 - ((float)(Time.Now - _points[i].Time) / Duration));
             Vector3 side = Vector3.Cross(Vector3.UnitY, heading).Direction() * halfWidth * life;
             Color color = Color.White with { A = life };
             _ribbon.Vertices[slot * 2] = new Vertex(_points[i].Place - head - side, Vector3.UnitY, color);
@@ -59,6 +60,7 @@ public sealed class TrailRenderer : Renderer
         int[] quad = [0, 1, 2, 1, 3, 2];
         return new Mesh(
             new Vertex[MostPoints * 2],
-            [.. Enumerable.Range(0, MostPoints - 1).SelectMany(i => quad.Select(corner => (ushort)((i * 2) + corner)))]);
+            [.. Enumerable.Range(0, MostPoints - 1)
+                .SelectMany(i => quad.Select(corner => (ushort)((i * 2) + corner)))]);
     }
 }

@@ -7,7 +7,9 @@ public sealed class InputChannel
 {
     private Events _current = new();
 
-    /// <summary>Every sample since the last frame, oldest first. A finger that rests gives one stationary sample.</summary>
+    /// <summary>
+    /// Every sample since the last frame, oldest first. A finger that rests gives one stationary sample.
+    /// </summary>
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(_current.Touches);
 
     public ReadOnlySpan<Key> Keys => CollectionsMarshal.AsSpan(_current.Keys);

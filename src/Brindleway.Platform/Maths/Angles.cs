@@ -1,6 +1,8 @@
 namespace Brindleway.Platform;
 
-/// <summary>Rotations in degrees: first about z (roll), then about x (pitch, positive looks down), then y (yaw).</summary>
+/// <summary>
+/// Rotations in degrees: first about z (roll), then about x (pitch, positive looks down), then y (yaw).
+/// </summary>
 public static class Angles
 {
     public static Quaternion ToRotation(Vector3 degrees)

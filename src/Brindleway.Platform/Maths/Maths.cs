@@ -5,7 +5,9 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Blends with <paramref name="t"/> held to 0..1; <see cref="float.Lerp"/> is the unclamped form.</summary>
+    /// <summary>
+    /// Blends with <paramref name="t"/> held to 0..1; <see cref="float.Lerp"/> is the unclamped form.
+    /// </summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
     /// <summary>Where a value lies between two others, held to 0..1; 0 when the two are equal.</summary>

@@ -44,7 +44,9 @@ public abstract class Component
     /// <summary>Once, when the node joins the world, whether it is active or not.</summary>
     protected internal virtual void OnCreate() { }
 
-    /// <summary>Each time the component begins to run; the first time after all that joined with it are created.</summary>
+    /// <summary>
+    /// Each time the component begins to run; the first time after all that joined with it are created.
+    /// </summary>
     protected internal virtual void OnEnable() { }
 
     /// <summary>Once, before the first frame or physics step in which the component runs.</summary>
@@ -65,7 +67,9 @@ public abstract class Component
 
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>The app left or came back to the screen. Every component in the world hears it, running or not.</summary>
+    /// <summary>
+    /// The app left or came back to the screen. Every component in the world hears it, running or not.
+    /// </summary>
     protected internal virtual void OnAppPause(bool paused) { }
 
     /// <inheritdoc cref="OnAppPause"/>

@@ -78,7 +78,9 @@ public sealed partial class Node(string name)
         return child;
     }
 
-    /// <summary>Moves the node under another. A node that joins the world by this is created and enabled at once.</summary>
+    /// <summary>
+    /// Moves the node under another. A node that joins the world by this is created and enabled at once.
+    /// </summary>
     public void SetParent(Node parent, bool keepWorldPose = false)
     {
         if (parent == Parent)

@@ -1,6 +1,8 @@
 namespace Brindleway.Platform;
 
-/// <summary>Frame time, game time and the wall clock. Nothing else in the game may ask the system for the time.</summary>
+/// <summary>
+/// Frame time, game time and the wall clock. Nothing else in the game may ask the system for the time.
+/// </summary>
 public static class Time
 {
     public const float PhysicsStep = 1f / 60;

@@ -29,7 +29,9 @@ public static class World
 
     internal static Routines Routines { get; private set; } = new();
 
-    /// <summary>Begins to load a scene beside the loaded ones. It joins the world once its activation is allowed.</summary>
+    /// <summary>
+    /// Begins to load a scene beside the loaded ones. It joins the world once its activation is allowed.
+    /// </summary>
     public static SceneLoad BeginLoad(string sceneName)
     {
         var load = new SceneLoad(sceneName, s_builders[sceneName]);

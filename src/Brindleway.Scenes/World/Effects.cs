@@ -57,8 +57,8 @@ internal sealed class Effects
 
     public Node GrassMown() => new Node("GrassMown").With(Solid(s_clippings));
 
-    public Node GrassMownInFever() => new Node("GrassMownFever").With(
-        Solid(s_clippings with { Burst = 5, OutwardSpeed = (1.5f, 4.5f), UpwardSpeed = (5, 10), Lifetime = (0.6f, 1) }));
+    public Node GrassMownInFever() => new Node("GrassMownFever").With(Solid(
+        s_clippings with { Burst = 5, OutwardSpeed = (1.5f, 4.5f), UpwardSpeed = (5, 10), Lifetime = (0.6f, 1) }));
 
     public Node SandMown() => new Node("SandMown").With(
         Solid(s_clippings with { Mesh = ParticleMeshes.Chip, Burst = 22, Size = (0.1f, 0.24f), Scatter = 0.4f }));
@@ -107,8 +107,8 @@ internal sealed class Effects
     public Node FeverEnd() => Group("FeverEnd", Bright(s_sparkles with { Burst = 10 }), Ring(2, 0.5f, Shades.Sunny));
 
     /// <summary>Stars that are shed for as long as the node is active.</summary>
-    public Node Glitter(float perSecond) => new Node("Glitter").With(
-        Bright(s_sparkles with { Rate = perSecond, OutwardSpeed = (0.5f, 2), UpwardSpeed = (0.5f, 3), Size = (0.2f, 0.4f) }));
+    public Node Glitter(float perSecond) => new Node("Glitter").With(Bright(
+        s_sparkles with { Rate = perSecond, OutwardSpeed = (0.5f, 2), UpwardSpeed = (0.5f, 3), Size = (0.2f, 0.4f) }));
 
     public Node LiftOff() => Group(
         "LiftOff",

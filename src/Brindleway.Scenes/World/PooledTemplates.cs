@@ -11,7 +11,9 @@ internal sealed class PooledTemplates
     /// <summary>Flower heads lean toward the camera by this many degrees, to show their faces.</summary>
     private const float HeadTilt = -18;
 
-    /// <summary>For meshes that bring their own colours, and for those that get the theme's when they are spawned.</summary>
+    /// <summary>
+    /// For meshes that bring their own colours, and for those that get the theme's when they are spawned.
+    /// </summary>
     private readonly Material _plain = new(Shader.Lit, Color.White);
     private readonly Material _gold = new(Shader.Lit, Shades.Sunny);
 
@@ -52,7 +54,9 @@ internal sealed class PooledTemplates
         });
     }
 
-    /// <summary>An animator that pops its node up from nothing on the trigger "Grow", then goes on to another state.</summary>
+    /// <summary>
+    /// An animator that pops its node up from nothing on the trigger "Grow", then goes on to another state.
+    /// </summary>
     private static Animator Growth(float seconds, Func<Node, float, float> scaleAt, AnimatorState? then = null) => new()
     {
         Controller = new AnimatorController(new AnimatorState
@@ -86,7 +90,8 @@ internal sealed class PooledTemplates
     {
         Node rock = new Node("Rock").Containing(RockMeshes.Stages.Select(stage => Model("Stage", stage, out _)));
         var collider = new TriggerCollider { Radius = 0.4f, Lift = 0.15f };
-        return rock.With(collider, new cRock { m_Collider = collider, m_MeshRenderers = [.. rock.GetAllInTree<MeshRenderer>()] });
+        return rock.With(
+            collider, new cRock { m_Collider = collider, m_MeshRenderers = [.. rock.GetAllInTree<MeshRenderer>()] });
     }
 
     private Node Detail(eObjectType kind, SceneryMeshes.Sight sight)

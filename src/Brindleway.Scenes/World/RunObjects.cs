@@ -5,13 +5,17 @@ namespace Brindleway.Scenes;
 /// <summary>The scene objects of the run, which share one tuning and one set of templates.</summary>
 internal sealed class RunObjects
 {
-    /// <summary>The sea lies under the camera, far from what that looks at, and must fill the widest view from there.</summary>
+    /// <summary>
+    /// The sea lies under the camera, far from what that looks at, and must fill the widest view from there.
+    /// </summary>
     private const float SeaRadius = 400;
 
     /// <summary>The period of every motion in the shaders.</summary>
     private const float ShaderTimePeriod = 100;
 
-    /// <summary>Far more than are in the air at once, since a copy's switch-off from an old play can end a new one.</summary>
+    /// <summary>
+    /// Far more than are in the air at once, since a copy's switch-off from an old play can end a new one.
+    /// </summary>
     private const int ClippingPoolSize = 320;
 
     private readonly List<cIslandData> _layouts = IslandLayouts.Load();
@@ -23,7 +27,8 @@ internal sealed class RunObjects
     public cGameplayConfiguration Configuration { get; }
 
     public Node Pools() =>
-        new Node("Pooling").With(new cPooling { m_PooledObjects = [.. _templates.All(_effects), ScorePopupTemplate.Build] });
+        new Node("Pooling").With(
+            new cPooling { m_PooledObjects = [.. _templates.All(_effects), ScorePopupTemplate.Build] });
 
     public Node ParticleEffects() => new Node("PFXManager").With(new cParticleEffectsManager
     {

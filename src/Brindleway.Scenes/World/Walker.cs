@@ -3,7 +3,9 @@ namespace Brindleway.Scenes;
 /// <summary>The walker: two striped balls, the blade between them, and the hub of its joystick form.</summary>
 internal static class Walker
 {
-    /// <summary>Where the blade is seen, above where it cuts: level with the middle of a ball that rests on the ground.</summary>
+    /// <summary>
+    /// Where the blade is seen, above where it cuts: level with the middle of a ball that rests on the ground.
+    /// </summary>
     private const float BladeLift = 0.35f;
 
     /// <summary>The game lays each ball on its back. This stands its spin up again, leaning like a top's.</summary>
@@ -56,7 +58,8 @@ internal static class Walker
                 Duration = 1.6f,
                 Loops = true,
                 SpeedParameter = "Speed",
-                Pose = (animator, t) => animator.Node.LocalRotation = Angles.ToRotation(s_spinAxisLean) * Angles.Yaw(360 * t),
+                Pose = (animator, t) =>
+                    animator.Node.LocalRotation = Angles.ToRotation(s_spinAxisLean) * Angles.Yaw(360 * t),
             }),
         };
         var skin = new MeshRenderer(PropMeshes.Ball, paint) { ShadowRadius = 0.56f };
@@ -68,12 +71,14 @@ internal static class Walker
         };
         Node glitter = effects.Glitter(perSecond: 22).Hidden();
         Node model = new Node("Model")
-            .With(skin, spin, trail, new cTrailObject(), new BallDressing { Skin = skin, Trail = trail, Glitter = glitter })
+            .With(skin, spin, trail, new cTrailObject())
+            .With(new BallDressing { Skin = skin, Trail = trail, Glitter = glitter })
             .Containing(glitter);
 
         return new cPlayer.sBall
         {
-            m_BallTransform = new Node(name).OnLayer(Layers.Player).With(collider = new MovingCollider { Radius = 0.5f })
+            m_BallTransform = new Node(name).OnLayer(Layers.Player)
+                .With(collider = new MovingCollider { Radius = 0.5f })
                 .Containing(
                     model,
                     effects.Splash().Hidden().As(out Node death),
@@ -90,7 +95,9 @@ internal static class Walker
         };
     }
 
-    /// <summary>The joystick walker lives by its centre, so that is marked: a spinning top in a ring on the ground.</summary>
+    /// <summary>
+    /// The joystick walker lives by its centre, so that is marked: a spinning top in a ring on the ground.
+    /// </summary>
     private static Node Hub(Material paint) => new Node("Hub").Hidden().Containing(
         new Node("Top").PlacedAt(0, 0.5f, 0).Scaled(0.8f)
             .With(new MeshRenderer(PropMeshes.Ball, paint) { ShadowRadius = 0.56f }),

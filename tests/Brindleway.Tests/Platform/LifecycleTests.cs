@@ -10,7 +10,8 @@ public class LifecycleTests
         using var game = TestGame.AtTitle();
         var first = new Probe("a", _calls);
         Node hidden = new Node("Hidden").With(new Probe("h", _calls)).Hidden();
-        World.Root.AddChild(new Node("Tree").With(first).Containing(hidden, new Node("B").With(new Probe("b", _calls))));
+        World.Root.AddChild(
+            new Node("Tree").With(first).Containing(hidden, new Node("B").With(new Probe("b", _calls))));
         game.Step();
         Assert.Equal(
             "a create, h create, b create, a enable, b enable, a start, b start, a frame, b frame",

@@ -46,7 +46,8 @@ public class WorldTests
         cIslandData layout = Island.m_IslandData!;
         for (int index = 0; index < layout.m_IslandChunkFlags.Count; index++)
         {
-            Vector3 cell = Island.Node.Position + new Vector3(layout.IndexToXIndex(index), 0, layout.IndexToZIndex(index));
+            Vector3 cell =
+                Island.Node.Position + new Vector3(layout.IndexToXIndex(index), 0, layout.IndexToZIndex(index));
             bool isLand = layout.m_IslandChunkFlags[index];
             Assert.Equal(isLand, Physics.CastRay(cell + Vector3.UnitY, -Vector3.UnitY, 2, Layers.Terrain) is not null);
             Assert.True(!isLand || DistanceToShore(cell) < 0, $"The sea does not know of the land at {cell}.");
@@ -57,12 +58,14 @@ public class WorldTests
         game.Die();
     }
 
-    private Batch[] GrassBatches() => [.. _frame.Batches.ToArray().Where(batch => batch.Material.Shader == Shader.Grass)];
+    private Batch[] GrassBatches() =>
+        [.. _frame.Batches.ToArray().Where(batch => batch.Material.Shader == Shader.Grass)];
 
     private float DistanceToShore(Vector3 point)
     {
         Vector3 texel = point * ShoreMap.TexelsPerUnit;
-        int index = (int)Maths.Wrap(texel.X, ShoreMap.Width) + ((int)Maths.Wrap(texel.Z, ShoreMap.Depth) * ShoreMap.Width);
+        int index = (int)Maths.Wrap(texel.X, ShoreMap.Width)
+            + ((int)Maths.Wrap(texel.Z, ShoreMap.Depth) * ShoreMap.Width);
         return float.Lerp(ShoreMap.Nearest, ShoreMap.Furthest, _frame.Shore.Texels[index] / 255f);
     }
 }

@@ -3,7 +3,9 @@
 
 namespace Brindleway.Tests;
 
-/// <summary>The real game under the headless host. A logged error that the test did not expect fails the test.</summary>
+/// <summary>
+/// The real game under the headless host. A logged error that the test did not expect fails the test.
+/// </summary>
 public sealed class TestGame(GameSetup setup) : GameDriver(setup)
 {
     public static TestGame AtTitle(GameSetup? setup = null)

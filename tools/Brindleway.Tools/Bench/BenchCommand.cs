@@ -4,13 +4,17 @@ using static cQualityManager;
 
 namespace Brindleway.Tools;
 
-/// <summary>Measures the game on its largest island, in a real window and with the frame limiter off. Times are medians.</summary>
+/// <summary>
+/// Measures the game on its largest island, in a real window and with the frame limiter off. Times are medians.
+/// </summary>
 internal sealed class BenchCommand() : ToolCommand("bench", "Measures the game on its largest island.")
 {
     private const int MeasuredFrames = 360;
     private const int MeasuredIslands = 7;
 
-    /// <summary>Enough play for every effect to have been seen, and for the runtime to have optimised the frame.</summary>
+    /// <summary>
+    /// Enough play for every effect to have been seen, and for the runtime to have optimised the frame.
+    /// </summary>
     private const int WarmUpFrames = 900;
 
     protected override ToolResult Run(ParseResult arguments, GameSetup setup)
@@ -71,8 +75,8 @@ internal sealed class BenchCommand() : ToolCommand("bench", "Measures the game o
         game.Step();
         double logicMs = MillisecondsSince(start);
         game.Window.ShowFrame();
-        return new Frame(
-            logicMs, MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - bytes, game.Window.WorldDrawCalls);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return new Frame(logicMs, MillisecondsSince(start), allocated, game.Window.WorldDrawCalls);
     }
 
     /// <returns>How long it took to build and save the next island, and to map its shore for the sea.</returns>

@@ -9,7 +9,8 @@ internal readonly record struct ToolResult(object Report, bool Succeeded);
 /// <summary>A development command. It shows progress on standard error and ends with one line of JSON.</summary>
 internal abstract class ToolCommand : Command
 {
-    private static readonly JsonSerializerOptions s_json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions s_json =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     private readonly Option<int> _seed = new("--seed")
     {

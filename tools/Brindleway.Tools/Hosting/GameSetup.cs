@@ -3,7 +3,9 @@ using Brindleway.Desktop;
 
 namespace Brindleway.Tools;
 
-/// <summary>The conditions under which a <see cref="GameDriver"/> boots the game. The defaults are a new player's.</summary>
+/// <summary>
+/// The conditions under which a <see cref="GameDriver"/> boots the game. The defaults are a new player's.
+/// </summary>
 public sealed record GameSetup
 {
     /// <summary>Null for a temporary folder that goes with the driver.</summary>

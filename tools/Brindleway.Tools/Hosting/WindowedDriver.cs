@@ -2,7 +2,9 @@ using Brindleway.Desktop;
 
 namespace Brindleway.Tools;
 
-/// <summary>The hand-stepped game in a real window. It draws only when asked, so that it can run far ahead of real time.</summary>
+/// <summary>
+/// The hand-stepped game in a real window. It draws only when asked, so that it can run far ahead of real time.
+/// </summary>
 public sealed class WindowedDriver : GameDriver
 {
     public WindowedDriver(GameSetup setup)

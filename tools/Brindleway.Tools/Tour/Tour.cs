@@ -11,7 +11,9 @@ internal sealed class Tour(GameSetup setup, string folder) : IDisposable
 
     private WindowedDriver? _game;
 
-    /// <summary>The command's own setup, for a chapter to vary: <c>tour.Start(tour.Setup with { Dev = true })</c>.</summary>
+    /// <summary>
+    /// The command's own setup, for a chapter to vary: <c>tour.Start(tour.Setup with { Dev = true })</c>.
+    /// </summary>
     public GameSetup Setup => setup;
 
     public List<string> Pictures { get; } = [];

@@ -22,9 +22,11 @@ internal sealed class TourCommand : ToolCommand
         ["remote"] = RemoteChapter.Walk,
     };
 
-    private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", Required = true };
+    private readonly Option<string> _out =
+        new("--out") { Description = "The folder for the pictures.", Required = true };
 
-    private readonly Option<string[]> _only = new("--only") { Description = "Take only this chapter; may be repeated." };
+    private readonly Option<string[]> _only =
+        new("--only") { Description = "Take only this chapter; may be repeated." };
 
     public TourCommand()
         : base("tour", "Saves a picture of every page, theme and moment.")
@@ -54,6 +56,7 @@ internal sealed class TourCommand : ToolCommand
         tour.EndGame();
         tour.Errors.ForEach(Progress);
         Progress($"The pictures are in {folder}");
-        return new ToolResult(new { Pictures = tour.Pictures.Count, Errors = tour.Errors.Count }, tour.Errors.Count == 0);
+        return new ToolResult(
+            new { Pictures = tour.Pictures.Count, Errors = tour.Errors.Count }, tour.Errors.Count == 0);
     }
 }

@@ -11,7 +11,8 @@ internal static class WorldChapter
 
     private static cLevelGenerator Islands => Main.LevelGenerator;
 
-    private static float ShareCut => (float)Islands.m_NewestIsland.m_nCutGrassCount / Islands.m_NewestIsland.m_nActiveGrassCount;
+    private static float ShareCut =>
+        (float)Islands.m_NewestIsland.m_nCutGrassCount / Islands.m_NewestIsland.m_nActiveGrassCount;
 
     public static void Walk(Tour tour)
     {
@@ -107,7 +108,9 @@ internal static class WorldChapter
         tour.Picture("run-joystick");
     }
 
-    /// <summary>The islands march east for ever. The picture must not fray where the numbers have grown large.</summary>
+    /// <summary>
+    /// The islands march east for ever. The picture must not fray where the numbers have grown large.
+    /// </summary>
     private static void FarEast(Tour tour)
     {
         WindowedDriver game = tour.Start();

@@ -10,8 +10,10 @@ internal static class ChunkMeshes
     private const int ArcSteps = 5;
 
     // From the bottom up: how far out, how high, how much the surface looks upward, and how bright it is.
-    private static readonly Ring[] s_lip = [new(0.05f, 0.33f, -0.1f, 0.8f), new(0.06f, 0.44f, 0.3f, 0.93f), new(0, Half, 3, 1)];
-    private static readonly Ring[] s_earth = [new(0.04f, -0.02f, 0.2f, 0.92f), new(0.01f, 0.2f, 0.2f, 1.1f), new(0, 0.36f, 0, 0.8f)];
+    private static readonly Ring[] s_lip =
+        [new(0.05f, 0.33f, -0.1f, 0.8f), new(0.06f, 0.44f, 0.3f, 0.93f), new(0, Half, 3, 1)];
+    private static readonly Ring[] s_earth =
+        [new(0.04f, -0.02f, 0.2f, 0.92f), new(0.01f, 0.2f, 0.2f, 1.1f), new(0, 0.36f, 0, 0.8f)];
 
     [Flags]
     private enum Corners

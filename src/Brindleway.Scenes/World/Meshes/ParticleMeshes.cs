@@ -5,7 +5,8 @@ internal static class ParticleMeshes
 {
     private static readonly Color s_bright = Shades.Grey(1.15f);
 
-    public static Mesh Clipping { get; } = TwoSided(new(0, -0.5f, 0), new(-0.2f, 0, 0), new(0, 0.5f, 0), new(0.2f, 0, 0));
+    public static Mesh Clipping { get; } =
+        TwoSided(new(0, -0.5f, 0), new(-0.2f, 0, 0), new(0, 0.5f, 0), new(0.2f, 0, 0));
 
     public static Mesh Confetti { get; } =
         TwoSided(new(-0.3f, -0.5f, 0), new(-0.3f, 0.5f, 0), new(0.3f, 0.5f, 0), new(0.3f, -0.5f, 0));

@@ -1,6 +1,8 @@
 namespace Brindleway.Scenes;
 
-/// <summary>Grass and flowers. Blades are made for <see cref="Shader.Grass"/>, which turns them to the camera.</summary>
+/// <summary>
+/// Grass and flowers. Blades are made for <see cref="Shader.Grass"/>, which turns them to the camera.
+/// </summary>
 internal static class PlantMeshes
 {
     /// <summary>A tuft is planted at half its width, so its blades stand twice as far out here.</summary>
@@ -39,7 +41,8 @@ internal static class PlantMeshes
     {
         for (int i = 0; i < count; i++)
         {
-            mesh.At((MeshBuilder.Spoke(i, count) * reach) with { Y = height }, new Vector3(0, -360f * i / count, 0), size)
+            Vector3 place = (MeshBuilder.Spoke(i, count) * reach) with { Y = height };
+            mesh.At(place, new Vector3(0, -360f * i / count, 0), size)
                 .Lathe(color, sides, (1, 0), (0.75f, 0.7f), (0, 1));
         }
 
@@ -54,7 +57,9 @@ internal static class PlantMeshes
             [.. blades.SelectMany((_, index) => triangles.Select(corner => (ushort)((index * 5) + corner)))]);
     }
 
-    /// <summary>Narrow at the root, widest half way and pointed, with the side toward the sun a little brighter.</summary>
+    /// <summary>
+    /// Narrow at the root, widest half way and pointed, with the side toward the sun a little brighter.
+    /// </summary>
     private static Vertex[] Outline(Blade blade)
     {
         Vertex At(float up, float outward, float side) => new(

@@ -16,7 +16,8 @@ internal static class PropMeshes
 
     public static Mesh Balloon { get; } = new MeshBuilder()
         .Lathe(Shades.Grey(1.1f), 4, (0.02f, 0), (0.02f, 0.7f))
-        .Lathe(Shades.Coral, 16, (0.08f, 0.62f), (0.04f, 0.72f), (0.3f, 0.95f), (0.45f, 1.3f), (0.42f, 1.55f), (0.25f, 1.76f), (0, 1.83f))
+        .Lathe(Shades.Coral, 16, (0.08f, 0.62f), (0.04f, 0.72f))
+        .Lathe(Shades.Coral, 16, (0.04f, 0.72f), (0.45f, 1.2f), (0.42f, 1.55f), (0.25f, 1.76f), (0, 1.83f))
         .Build();
 
     /// <summary>A single tower, a keep between four turrets, and a stepped mound.</summary>

@@ -22,11 +22,13 @@ internal static class RockMeshes
         var random = new Random(boulders.Length);
         foreach ((float x, float z, float radius, float height) in boulders)
         {
-            mesh.At(new Vector3(x, Waterline, z), new Vector3(0, random.Next(360), 0), new Vector3(radius, height, radius));
+            mesh.At(
+                new Vector3(x, Waterline, z), new Vector3(0, random.Next(360), 0), new Vector3(radius, height, radius));
             AddBoulder(mesh, random);
         }
 
-        return mesh.Build(Footprints.Of([.. boulders.Select(boulder => (boulder.X, boulder.Z, boulder.Radius * 0.92f))]));
+        return mesh.Build(
+            Footprints.Of([.. boulders.Select(boulder => (boulder.X, boulder.Z, boulder.Radius * 0.92f))]));
     }
 
     /// <summary>A boulder one unit in radius and in height.</summary>
@@ -48,7 +50,8 @@ internal static class RockMeshes
             {
                 (Vector3[] lower, Vector3[] upper) = (rings[ring], rings[ring + 1]);
                 Color shade = Shades.Grey(0.94f + (0.05f * ring));
-                mesh.Face(shade, lower[side], upper[side], lower[next]).Face(shade, lower[next], upper[side], upper[next]);
+                mesh.Face(shade, lower[side], upper[side], lower[next])
+                    .Face(shade, lower[next], upper[side], upper[next]);
             }
 
             mesh.Face(Shades.Grey(1.04f), rings[^1][side], Vector3.UnitY, rings[^1][next]);

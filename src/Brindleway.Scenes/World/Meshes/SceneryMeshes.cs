@@ -5,7 +5,8 @@ internal static class SceneryMeshes
 {
     private const float Waterline = RockMeshes.Waterline;
 
-    public static IReadOnlyList<Sight> Sights { get; } = [Boulders(), TreeKnoll(), PineKnoll(), Lighthouse(), Sailboat()];
+    public static IReadOnlyList<Sight> Sights { get; } =
+        [Boulders(), TreeKnoll(), PineKnoll(), Lighthouse(), Sailboat()];
 
     private static Sight Boulders() => new(
         Rock: RockMeshes.Cluster((0, 0.1f, 0.85f, 1.15f), (0.85f, -0.45f, 0.45f, 0.55f), (-0.8f, -0.6f, 0.28f, 0.3f)),
@@ -30,12 +31,15 @@ internal static class SceneryMeshes
             Trunk(trunks, x, z, 0.4f);
             for (int tier = 0; tier < 3; tier++)
             {
-                hill.At(new Vector3(x, (0.35f + (tier * 0.42f)) * size, z), scale: new Vector3(size * (1 - (tier * 0.22f))))
-                    .Lathe(Shades.Grey(0.84f + (tier * 0.07f)), 10, (0.5f, 0), (0.55f, 0.08f), (0.25f, 0.5f), (0, 0.9f));
+                hill.At(
+                    new Vector3(x, (0.35f + (tier * 0.42f)) * size, z), scale: new Vector3(size * (1 - (tier * 0.22f))))
+                    .Lathe(
+                        Shades.Grey(0.84f + (tier * 0.07f)), 10, (0.5f, 0), (0.55f, 0.08f), (0.25f, 0.5f), (0, 0.9f));
             }
         }
 
-        return new Sight(RockMeshes.Cluster((-0.5f, -0.85f, 0.3f, 0.36f)), hill.Build(Footprints.Round(1)), trunks.Build());
+        return new Sight(
+            RockMeshes.Cluster((-0.5f, -0.85f, 0.3f, 0.36f)), hill.Build(Footprints.Round(1)), trunks.Build());
     }
 
     private static Sight Lighthouse()
@@ -45,7 +49,8 @@ internal static class SceneryMeshes
         {
             float radius = 0.42f - (band * 0.035f);
             float y = band * 0.4f;
-            tower.Lathe(band % 2 == 0 ? Shades.Grey(1.08f) : Shades.Coral, 14, (radius, y), (radius - 0.035f, y + 0.4f));
+            tower.Lathe(
+                band % 2 == 0 ? Shades.Grey(1.08f) : Shades.Coral, 14, (radius, y), (radius - 0.035f, y + 0.4f));
         }
 
         tower.Lathe(Shades.Grey(1.08f), 14, (0.28f, 1.55f), (0.39f, 1.62f), (0.39f, 1.68f), (0, 1.68f))
@@ -68,8 +73,10 @@ internal static class SceneryMeshes
 
         // The sails stand at an angle to each other, so that one shows from whichever side the boat is seen.
         boat.Cloth(Shades.Grey(1.2f), new(0, 0.15f, 0), new(0, 1.6f, 0), new(0.45f, 0.15f, -0.85f));
-        boat.Cloth(Shades.Sunny * Shades.Grey(1.15f), new(0, 0.1f, 0.1f), new(0, 1.35f, 0.03f), new(0.3f, 0.05f, 0.85f));
-        return new Sight(Rock: null, Hill: null, boat.Build(Footprints.Of((0, -0.4f, 0.36f), (0, 0, 0.42f), (0, 0.4f, 0.36f))));
+        boat.Cloth(
+            Shades.Sunny * Shades.Grey(1.15f), new(0, 0.1f, 0.1f), new(0, 1.35f, 0.03f), new(0.3f, 0.05f, 0.85f));
+        return new Sight(
+            Rock: null, Hill: null, boat.Build(Footprints.Of((0, -0.4f, 0.36f), (0, 0, 0.42f), (0, 0.4f, 0.36f))));
     }
 
     /// <summary>A triangle that shows from both sides.</summary>
