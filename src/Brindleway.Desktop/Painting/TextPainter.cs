@@ -48,7 +48,7 @@ internal sealed partial class TextPainter : IDisposable
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_simple_text")]
     private static partial void DrawText(
         nint canvas, ReadOnlySpan<byte> text, nint byteLength, SKTextEncoding encoding,
-            float x, float y, nint font, nint paint);
+        float x, float y, nint font, nint paint);
 
     private void PaintLines(SKCanvas canvas, UiText text, SKColor color, float outline, float drop)
     {

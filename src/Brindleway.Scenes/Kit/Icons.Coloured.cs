@@ -9,11 +9,11 @@ public static partial class Icons
         Circle(50, 53, 44).In(Color.Hex(0xE08A00)),
         Circle(50, 47, 44).In(Color.Hex(0xFFE566), Color.Hex(0xFFC21F)),
         Circle(50, 47, 32).In(Color.Hex(0xF5A300), Color.Hex(0xFFBE1A)),
-        Shape.Star(50, 49, 20, 10).Grown(3).In(Color.Hex(0xFFF3B0)));
+        Star(50, 49, 20, 10).Grown(3).In(Color.Hex(0xFFF3B0)));
 
     public static Sprite GoldStar { get; } = new(
-        Shape.Star(50, 56, 39, 20).Grown(7).In(Color.Hex(0xE89200)),
-        Shape.Star(50, 50, 39, 20).Grown(7).In(Color.Hex(0xFFEB70), Color.Hex(0xFFBE1A)),
+        Star(50, 56, 39, 20).Grown(7).In(Color.Hex(0xE89200)),
+        Star(50, 50, 39, 20).Grown(7).In(Color.Hex(0xFFEB70), Color.Hex(0xFFBE1A)),
         Line("M43 31L48 21", 5).In(Color.White.Faded(0.8f)));
 
     public static Sprite Flower { get; } = new(

@@ -24,21 +24,18 @@ public static partial class Icons
         new Shape("M22 38H78L83 85H17Z").Grown(7), Line("M35 34V27A15 15 0 0 1 65 27V34", 9),
         Line("M36 55Q50 72 64 55", 8).AsHole());
 
-    public static Sprite Cart { get; } = new(
-        Line("M8 15H20L33 64H79", 10), new Shape("M26 27H88L81 48H31Z").Grown(5), Circle(38, 84, 9), Circle(74, 84, 9));
-
     public static Sprite Gift { get; } = new(
         Shape.Box(10, 30, 80, 20, 6), Shape.Box(16, 55, 68, 37, 7), Shape.Box(46, 30, 8, 64).AsHole(),
         Line("M50 28C40 2 16 16 33 28M50 28C60 2 84 16 67 28", 8));
 
     public static Sprite Trophy { get; } = new(
         new Shape("M29 13H71V40A21 21 0 0 1 29 40Z").Grown(4),
-            Line("M28 23H11C11 40 17 47 29 49M72 23H89C89 40 83 47 71 49", 8),
+        Line("M28 23H11C11 40 17 47 29 49M72 23H89C89 40 83 47 71 49", 8),
         Line("M50 62V80", 13), Shape.Box(27, 77, 46, 14, 6));
 
     public static Sprite Medal { get; } = new(
         new Shape("M22 10H38L50 32L62 10H78L60 42H40Z").Grown(3), Circle(50, 64, 36).AsHole(), Circle(50, 64, 31),
-        Shape.Star(50, 65, 16, 8).Grown(2).AsHole());
+        Star(50, 65, 16, 8).Grown(2).AsHole());
 
     public static Sprite Podium { get; } = new(
         Shape.Box(6, 42, 26, 46, 7), Shape.Box(37, 14, 26, 74, 7), Shape.Box(68, 56, 26, 32, 7));
@@ -57,7 +54,7 @@ public static partial class Icons
 
     public static Sprite Music { get; } = new(
         Line("M38 74V24L82 14V64", 10), new Shape("M38 24L82 14V32L38 42Z"),
-            Oval(26, 76, 17, 14), Oval(70, 66, 17, 14));
+        Oval(26, 76, 17, 14), Oval(70, 66, 17, 14));
 
     public static Sprite Speaker { get; } = new(
         new Shape("M11 39H25L46 21V79L25 61H11Z").Grown(5), Line("M64 37Q73 50 64 63M77 24Q98 50 77 76", 9));
@@ -85,8 +82,6 @@ public static partial class Icons
     public static Sprite Back { get; } = new(Line("M46 20L16 50L46 80M19 50H84", 17));
 
     public static Sprite Forward { get; } = new(Line("M37 19L68 50L37 81", 19));
-
-    public static Sprite Star { get; } = new(Shape.Star(50, 53, 41, 21).Grown(6));
 
     public static Sprite Sparkle { get; } = new(
         new Shape("M50 6Q55 45 94 50Q55 55 50 94Q45 55 6 50Q45 45 50 6Z").Grown(2));

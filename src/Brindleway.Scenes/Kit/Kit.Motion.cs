@@ -34,11 +34,8 @@ public static partial class Kit
     /// <summary>
     /// Calls <paramref name="pose"/> with 0 to 1 over so many real seconds, from whenever the node is shown.
     /// </summary>
-    public static Node Playing(this Node node, float seconds, bool loops, Action<float> pose) => node.With(new Animator
-    {
-        UsesUnscaledTime = true,
-        Controller = new(new AnimatorState { Duration = seconds, Loops = loops, Pose = (_, t) => pose(t) }),
-    });
+    public static Node Playing(this Node node, float seconds, bool loops, Action<float> pose) =>
+        node.With(new UiAnimation { Duration = seconds, Loops = loops, Pose = pose });
 
     /// <summary>
     /// One whole swing, from 0 up to 1, down to -1 and back, as <paramref name="t"/> goes from 0 to 1.

@@ -17,7 +17,7 @@ internal static class MessagePage
                 Column(20,
                     Answer(PrimaryButton("UI/Message/Open", VT_MESSAGE_OK)),
                     Answer(QuietButton("System/SYS_NOTNOW_01", VT_MESSAGE_CLOSE)).AnswersBackKey())
-                        .As(out Node twoButtons)))
+                    .As(out Node twoButtons)))
         .RunBy(new cVTMessageScreen
         {
             m_Title = title,

@@ -15,11 +15,10 @@ public sealed partial class cPage
         }
     }
 
-    public void SetAllAnimatorsTagsToKeepCullingType()
-    {
-        foreach (Animator animator in Node.GetAllInTree<Animator>())
-        {
-            animator.Node.Tag = KeepAnimationCullingTag;
-        }
-    }
+    public void SetAllAnimationTagsToKeepCullingType() => TagToKeepCulling<UiAnimation>();
+
+    public void SetAllAnimatorsTagsToKeepCullingType() => TagToKeepCulling<Animator>();
+
+    private void TagToKeepCulling<T>()
+        where T : Component => Node.GetAllInTree<T>().ForEach(part => part.Node.Tag = KeepAnimationCullingTag);
 }

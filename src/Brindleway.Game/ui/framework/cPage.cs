@@ -14,6 +14,7 @@ public sealed partial class cPage : Component
     private readonly Dictionary<cSlider.eSlider, cSlider> m_SliderReferences = new(4);
     private List<UiButton> m_ButtonComponents = [];
     private List<cSlider> m_Sliders = [];
+    private List<UiAnimation> m_Animations = [];
     private List<cTextUpdater> m_TextToUpdate = [];
     private Node m_PageObject = null!;
     private Animator m_Animator = null!;
@@ -52,6 +53,14 @@ public sealed partial class cPage : Component
         }
     }
 
+    public void SetAnimationsCulling(AnimationCulling culling)
+    {
+        foreach (UiAnimation animation in m_Animations)
+        {
+            animation.Culling = culling;
+        }
+    }
+
     public void Show()
     {
         if (IsPageActive() && !m_bIsTransitioningOUT)
@@ -61,6 +70,7 @@ public sealed partial class cPage : Component
 
         m_PageObject.Active = true;
         SetControlsInteractable(false);
+        SetAnimationsCulling(AnimationCulling.AlwaysAnimate);
         m_TextToUpdate.ForEach(static text => text.RefreshText());
         Animate(TransitionInTrigger);
         (m_bIsTransitioningIN, m_bIsTransitioningOUT) = (true, false);
@@ -98,7 +108,32 @@ public sealed partial class cPage : Component
         m_bIsTransitioningOUT = false;
         m_Animator.Enabled = false;
         m_PageObject.Active = false;
+        SetAnimationsCulling(AnimationCulling.BasedOnRenderers);
         Main.GameManager.PageTransitionOutEnded(m_Page);
+    }
+
+    /// <summary>Finds the page's parts and locks its controls. A script that adds parts calls it again.</summary>
+    public void SetupAllReferences()
+    {
+        m_ButtonReferences.Clear();
+        m_SliderReferences.Clear();
+        m_ButtonComponents = Node.GetAllInTree<UiButton>();
+        foreach (cButton button in Node.GetAllInTree<cButton>().Where(button => button.m_bAccessButtonGlobally))
+        {
+            m_ButtonReferences.TryAdd(button.m_Button, button);
+        }
+
+        m_Sliders = Node.GetAllInTree<cSlider>();
+        foreach (cSlider slider in m_Sliders.Where(slider => slider.m_bAccessSliderGlobally))
+        {
+            m_SliderReferences.TryAdd(slider.m_Slider, slider);
+        }
+
+        m_Animations = Node.GetAllInTree<UiAnimation>().FindAll(clip => clip.Node.Tag != KeepAnimationCullingTag);
+        SetAnimationsCulling(AnimationCulling.BasedOnRenderers);
+
+        m_TextToUpdate = Node.GetAllInTree<cTextUpdater>().FindAll(text => text.m_bRefreshOnPageTransition);
+        SetControlsInteractable(false);
     }
 
     protected override void OnCreate()
@@ -130,24 +165,6 @@ public sealed partial class cPage : Component
         {
             Log.Error($"Page {m_Page} Animator not assigned!");
         }
-    }
-
-    private void SetupAllReferences()
-    {
-        m_ButtonComponents = Node.GetAllInTree<UiButton>();
-        foreach (cButton button in Node.GetAllInTree<cButton>().Where(button => button.m_bAccessButtonGlobally))
-        {
-            m_ButtonReferences.TryAdd(button.m_Button, button);
-        }
-
-        m_Sliders = Node.GetAllInTree<cSlider>();
-        foreach (cSlider slider in m_Sliders.Where(slider => slider.m_bAccessSliderGlobally))
-        {
-            m_SliderReferences.TryAdd(slider.m_Slider, slider);
-        }
-
-        m_TextToUpdate = Node.GetAllInTree<cTextUpdater>().FindAll(text => text.m_bRefreshOnPageTransition);
-        SetControlsInteractable(false);
     }
 
     private void SetControlsInteractable(bool bInteractable)

@@ -15,6 +15,11 @@ public sealed class cSlider : Component
 
     public void SetInteractable(bool bInteractable) => m_SliderComponent.Interactable = bInteractable;
 
+    /// <summary>Does nothing: a page's script listens to its slider itself.</summary>
+    public void SliderValueChanged(float value) { }
+
+    protected override void OnCreate() => m_SliderComponent.ValueChanged += SliderValueChanged;
+
     protected override void OnEnable()
     {
         if (m_Slider == eSlider.GRAPHICS_QUALITY)

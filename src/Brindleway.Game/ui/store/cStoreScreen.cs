@@ -91,6 +91,8 @@ public sealed class cStoreScreen : Component, IAwake
             m_StoreItemCards.Add(card.Get<cStoreItemCard>());
         }
 
+        // The cards must be locked with the page's own buttons, or a double click on the way in would buy one.
+        Node.FindInParents<cPage>()!.SetupAllReferences();
         ChangeTab(m_eStoreTab);
         OnEnvironmentChanged(Main.ThemeManager.GetCurrentEnvironmentTheme());
         cThemeManager.OnEnvironmentChanged += OnEnvironmentChanged;

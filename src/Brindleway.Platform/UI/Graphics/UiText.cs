@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Brindleway.Platform;
@@ -66,7 +67,7 @@ public sealed partial class UiText : UiGraphic
 
     public bool HasCaret { get; internal set; }
 
-    public ReadOnlySpan<TextLink> Links => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_links);
+    public ReadOnlySpan<TextLink> Links => CollectionsMarshal.AsSpan(_links);
 
     public TextLayout Layout => _layout.Fit(Characters, Rect.Area, FontSize, Alignment, Wraps);
 

@@ -10,11 +10,8 @@ public sealed class UiGrid : UiLayout
     private protected override void Arrange(UiRect frame, List<UiRect> items)
     {
         Vector2 pitch = CellSize + new Vector2(Spacing);
-        if (FitsContent)
-        {
-            int rows = (items.Count + Columns - 1) / Columns;
-            frame.Size = frame.Size with { Y = Math.Max(0, (rows * pitch.Y) - Spacing) + (2 * Padding.Y) };
-        }
+        int rows = (items.Count + Columns - 1) / Columns;
+        frame.Size = frame.Size with { Y = Math.Max(0, (rows * pitch.Y) - Spacing) + (2 * Padding.Y) };
 
         var first = new Vector2(
             frame.Area.Center.X - ((Columns - 1) * pitch.X / 2),

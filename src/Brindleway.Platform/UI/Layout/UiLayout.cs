@@ -1,6 +1,8 @@
 namespace Brindleway.Platform;
 
-/// <summary>Places its node's active children, when it is enabled and after every frame.</summary>
+/// <summary>
+/// Places its node's active children and fits the node around them, when it is enabled and after every frame.
+/// </summary>
 public abstract class UiLayout : Component
 {
     private readonly List<UiRect> _items = [];
@@ -10,9 +12,6 @@ public abstract class UiLayout : Component
 
     /// <summary>Left free at the sides (x) and at the top and bottom (y).</summary>
     public Vector2 Padding { get; set; }
-
-    /// <summary>The node's own rectangle grows and shrinks with its children.</summary>
-    public bool FitsContent { get; set; } = true;
 
     /// <summary>Places the children now, for code that needs their places before the frame ends.</summary>
     public void Arrange()

@@ -15,10 +15,7 @@ public sealed class UiLine : UiLayout
             length += Vector2.Dot(item.Size, axis);
         }
 
-        if (FitsContent)
-        {
-            frame.Size = (frame.Size * (Vector2.One - axis)) + (axis * (new Vector2(length) + (2 * Padding)));
-        }
+        frame.Size = (frame.Size * (Vector2.One - axis)) + (axis * (new Vector2(length) + (2 * Padding)));
 
         Vector2 edge = frame.Area.Center - (direction * length / 2);
         foreach (UiRect item in items)

@@ -27,7 +27,7 @@ internal static class StoreCard
                 Layer("Locked",
                     Picture(null, PictureSize, Color.White.Faded(0.85f)).Giving(out UiImage preview),
                     Plate(Palette.Ink, 42, 42).At(Anchor.BottomRight, -25, 25).Containing(Picture(Icons.Lock, 26)))
-                        .As(out Node locked),
+                    .As(out Node locked),
                 Plate(Palette.Berry, 88, 32).At(Anchor.TopLeft, 40, -14).Tilted(10)
                     .Containing(Label("UI/Store/Free", 20).Stretched(8, 0, 8, 0)).As(out Node free)),
             Caption(Plain(), 26).Sized(PictureSize, 34).At(Anchor.Bottom, 0, 96).Giving(out UiText name),

@@ -49,6 +49,19 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_double_click_on_the_way_in_buys_nothing()
+    {
+        using var game = TestGame.AtTitle();
+        Main.PrototypeGameManager.AddCurrencyAndAddToSaveData(1000, bSave: true);
+        game.Press(STORE_ENTER);
+        game.Wait(0.15f);
+
+        game.Tap(Card("Melon").m_PanelPurchaseButton.Rect.ScreenCenter);
+
+        Assert.Equal(["Classic"], Owned);
+    }
+
+    [Fact]
     public void Wearing_an_environment_tints_the_header_and_leaves_the_island_alone()
     {
         using TestGame game = InStore(coins: 120);
