@@ -28,6 +28,8 @@ internal abstract class HudLook
 
     private sealed class FloatingLook : HudLook
     {
+        private static readonly Sprite s_tail = new(new Shape("M6 10H94V90H6L32 50Z").Grown(4));
+
         public override Color Accent => Palette.Accent;
 
         public override Color StageOutline => Palette.Paper;
@@ -42,8 +44,11 @@ internal abstract class HudLook
 
         public override Node Shout(Words words, float size) => Headline(words, size);
 
-        public override Node BannerBacking(Color color, float height) =>
-            Slab(color, radius: 44, lip: 10).Sized(500, height + 10);
+        // The tails keep a banner from looking like a button, which a player in mid-stride might try to press.
+        public override Node BannerBacking(Color color, float height) => Box("Ribbon", 0, 0,
+            Picture(s_tail, 104, color.Darker()).At(-256, 28 - (height / 2)),
+            Picture(s_tail, 104, color.Darker()).At(256, 28 - (height / 2)).Tilted(180),
+            Slab(color, radius: 18, lip: 6).Sized(490, height + 6));
     }
 
     private sealed class RibbonsLook : HudLook

@@ -77,7 +77,7 @@ internal static class HudPage
 
     private static Node LevelUpBanner(HudLook look) => Banner("LevelUp",
             look.BannerBacking(look.Accent, 156),
-            Label(Plain(), 34).Sized(440, 44).At(0, 44).Giving(out UiText cheer),
+            Headline(Plain(), 34, look.Accent.Darker()).Sized(440, 44).At(0, 44).Giving(out UiText cheer),
             look.Shout(Plain(), 68).Sized(440, 84).At(0, -18).Rimmed(look.Accent.Darker()).Giving(out UiText number))
         .With(new cLevelUpTextUI
         {

@@ -5,8 +5,11 @@ public static partial class Kit
 {
     /// <summary>Deepens toward the bottom edge, so that buttons stand out without hiding the world.</summary>
     public static Node Shade(Color color, float height) =>
-        Box("Shade", 0, 0, Layer("Wash").With(new UiImage { Color = color, LowerColor = color.Faded(0) }).Tilted(180))
-            .Across(Anchor.Bottom, height);
+        Box("Shade", 0, 0, Wash(color).Tilted(180)).Across(Anchor.Bottom, height);
+
+    /// <summary>Covers its parent with a colour that thins to nothing from the top down.</summary>
+    public static Node Wash(Color color) =>
+        Layer("Wash").With(new UiImage { Color = color, LowerColor = color.Faded(0) });
 
     /// <summary>A <see cref="Counter"/> on paper.</summary>
     public static Node Chip(Sprite picture, float width = 190) =>

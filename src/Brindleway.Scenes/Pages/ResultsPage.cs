@@ -24,7 +24,7 @@ internal static class ResultsPage
                         TextButton("UI/Results/PlayAgain", Palette.Accent, RESTART, Icons.Replay, 324, 104)
                             .AnswersBackKey().As(out Node playAgain),
                         RoundButton(Icons.Share, GAME_RESULT_SHARE).As(out Node share)))
-                    .HeldBy(Anchor.Bottom).At(Anchor.Bottom, 0, 84).SlidesIn(0, -160)))
+                    .HeldBy(Anchor.Bottom).At(Anchor.Bottom, 0, 56).SlidesIn(0, -160)))
         .RunBy(new cResultsScreen
         {
             m_HighScoreText = best,
@@ -51,7 +51,7 @@ internal static class ResultsPage
                         .As(out Node revive),
                     TextButton("UI/Results/Share", Palette.Mist, GAME_RESULT_SHARE, Icons.Share, 440, 72)
                         .As(out Node share))
-                    .HeldBy(Anchor.Bottom).At(Anchor.Bottom, 0, 84)))
+                    .HeldBy(Anchor.Bottom).At(Anchor.Bottom, 0, 36)))
         .RunBy(new cResultsScreen
         {
             m_bABScreen = true,

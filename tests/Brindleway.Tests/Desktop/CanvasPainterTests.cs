@@ -58,6 +58,22 @@ public sealed class CanvasPainterTests : IDisposable
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void A_servers_message_is_painted_inside_its_box_whatever_it_holds()
+    {
+        using var game = TestGame.AtTitle();
+        game.ReceiveMessage("\U0001F331\0\t</link>", string.Concat(Enumerable.Repeat("\U0001F331W", 600)), link: "");
+        Main.UIManager.ShowPage(cPage.ePage.VANTREL_MESSAGE_SCREEN);
+        game.WaitForPages();
+
+        using var canvas = new SKCanvas(_picture);
+        _painter.Paint(canvas);
+
+        UiText body = World.Root.FindInTree<cVTMessageScreen>()!.m_Body!;
+        Assert.All(body.Layout.Lines.ToArray(), line =>
+            Assert.True(body.Rect.Area.Contains(line.Origin) && line.Width <= body.Rect.Size.X));
+    }
+
     private SKColor At(float x, float y)
     {
         Vector2 pixel = Main.UIManager.m_UIHolder.ToScreen(new Vector2(x, y));

@@ -85,6 +85,7 @@ internal sealed class LocalPublisher(LaunchOptions options, SystemSheets sheets)
         {
             _banner ??= PlaceholderAdverts.ShowBanner(onCloseButton: HideBanner);
             float height = _banner.ToScreen(_banner.Area.Max).Y;
+            ReportBottomInset(height);
             World.Post(() => onShown(height));
         }
     }
@@ -123,10 +124,15 @@ internal sealed class LocalPublisher(LaunchOptions options, SystemSheets sheets)
         }
     }
 
+    /// <summary>The phone counts the banner out of its safe area, which is what the pages keep to.</summary>
+    private static void ReportBottomInset(float pixels) =>
+        World.SendMessage(VantApp.ObjectName, VantApp.SafeAreaMessage, Invariant($"0,{pixels},0,0"));
+
     private void HideBanner()
     {
         BannerHiding?.Invoke();
         _banner?.Node.Parent?.Destroy();
         _banner = null;
+        ReportBottomInset(0);
     }
 }

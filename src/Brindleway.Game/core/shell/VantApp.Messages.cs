@@ -4,6 +4,7 @@ using System.Globalization;
 public sealed partial class VantApp : IMessageReceiver
 {
     public const string AlertCallbackMessage = "onNativeAlertCallback";
+    public const string SafeAreaMessage = "onSafeAreaChanged";
 
     private static readonly Dictionary<string, string> s_LoggedMessages = new()
     {
@@ -33,7 +34,7 @@ public sealed partial class VantApp : IMessageReceiver
             case "onReachabilityChanged":
                 onReachabilityChanged(argument);
                 return true;
-            case "onSafeAreaChanged":
+            case SafeAreaMessage:
                 onSafeAreaChanged(argument);
                 return true;
             case "onGetBundleVersion":

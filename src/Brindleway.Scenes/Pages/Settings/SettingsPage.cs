@@ -34,17 +34,19 @@ internal static class SettingsPage
             SafeArea(
                 RoundButton(Icons.Back, SETTINGS_SCREEN_LEAVE, size: 76).At(Anchor.TopLeft, 66, -78).AnswersBackKey(),
                 HudLook.Ribbons.Shout("UI/Settings/Title", 60).Sized(380, 80).At(Anchor.Top, 0, -76),
-                Column(36,
+                Column(30,
                     Row(8,
-                        NamedToggle(Icons.Music, "UI/Settings/Music", TOGGLE_MUSIC, out Node musicOff),
-                        NamedToggle(Icons.Speaker, "UI/Settings/Sounds", TOGGLE_SFX, out Node soundsOff),
+                        NamedToggle(Icons.Music, "UI/Settings/Music", TOGGLE_MUSIC, out Node musicOff)
+                            .WhileOff("UI/Settings/NoMusic", cTextUpdater.eText.SETTINGS_MUSIC),
+                        NamedToggle(Icons.Speaker, "UI/Settings/Sounds", TOGGLE_SFX, out Node soundsOff)
+                            .WhileOff("UI/Settings/NoSounds", cTextUpdater.eText.SETTINGS_SFX),
                         NamedToggle(
                             Icons.Vibration, "UI/Settings/Vibration", SETTINGS_HAPTICS_TOGGLE, out Node hapticsOff),
                         NamedToggle(
                             Icons.Battery, "UI/Settings/Battery", SETTINGS_TOGGLE_BATTERY_SAVER, out Node saverOff)),
                     Slab(Palette.Paper, radius: 40).Sized(CardWidth, 204).Containing(Quality().At(0, 4)),
-                    Column(16, Links(Palette.Paper, CardWidth, 84))).At(0, -20).SlidesIn(160, 0),
-                Version(Label(Plain(), 24)).At(Anchor.Bottom, 0, 96)));
+                    Column(14, Links(Palette.Paper, CardWidth, 82))).At(0, -16).SlidesIn(160, 0),
+                Version(Label(Plain(), 24)).At(Anchor.Bottom, 0, 48)));
         return page.AsSettings(musicOff, soundsOff, hapticsOff, saverOff);
     }
 
@@ -53,12 +55,10 @@ internal static class SettingsPage
         Node Part(string name) => page.Tree().First(node => node.Name == name);
 
         Node capture = Part("SafeArea").AddChild(
-            IconButton(Icons.Camera, CM_MENU, Palette.Ink, 64).At(Anchor.BottomRight, -48, 96));
-        if (Device.Current.IsDeveloperMode)
-        {
-            Part("SafeArea").AddChild(
-                IconButton(Icons.Gamepad, NATIVE_TEST_SCREEN_ENTER, Palette.Ink, 64).At(Anchor.BottomLeft, 48, 96));
-        }
+            IconButton(Icons.Camera, CM_MENU, Palette.Ink, 64).At(Anchor.BottomRight, -48, 48));
+        Part("SafeArea").AddChild(
+            IconButton(Icons.Gamepad, NATIVE_TEST_SCREEN_ENTER, Palette.Ink, 64).At(Anchor.BottomLeft, 48, 48)
+                .With(new cDisableOnDevice { m_DisableOnStoreBuild = !Device.Current.IsDeveloperMode }));
 
         UiSlider slider = page.FindInTree<UiSlider>()!;
         var script = new cSettingsScreen
@@ -83,7 +83,20 @@ internal static class SettingsPage
     private static Node NamedToggle(Sprite icon, Words words, cButton.eButton id, out Node offMarker) =>
         Box("Toggle", 132, 160,
             IconToggle(icon, id, out offMarker, size: 116).At(Anchor.Top, 0, -58),
-            Label(words, 26).Sized(132, 34).At(Anchor.Bottom, 0, 14));
+            Label(words, 24).Sized(124, 34).At(Anchor.Bottom, 0, 14));
+
+    /// <summary>Gives a toggle another name for as long as its setting is off.</summary>
+    private static Node WhileOff(this Node toggle, string term, cTextUpdater.eText setting)
+    {
+        toggle.Giving(out UiText name);
+        name.Node.Add(new cTextUpdater
+        {
+            m_TextType = setting,
+            m_SettingTerms = (name.Term!, term),
+            m_bRefreshOnPageTransition = true,
+        });
+        return toggle;
+    }
 
     private static Node Quality() =>
         Column(0,

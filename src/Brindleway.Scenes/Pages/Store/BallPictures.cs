@@ -15,7 +15,7 @@ internal static class BallPictures
         Oval(50, 92, 27, 5).In(Hex(0x1D5B78, 0.25f)).Blurred(1.5f),
         Circle(50, 50, Radius + 3));
 
-    public static Sprite Classic => Ball(0xF2555A, Enumerable.Range(0, 3).Select(Gore));
+    public static Sprite Classic { get; } = Ball(0xF2555A, Enumerable.Range(0, 3).Select(Gore));
 
     public static Sprite BeachBall => Ball(
         0xFFFFFF,

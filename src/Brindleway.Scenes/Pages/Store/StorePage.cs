@@ -5,21 +5,26 @@ internal static class StorePage
 {
     private const float HeaderHeight = 150;
     private const float TabsDepth = 248;
-    private const float ShelfDepth = 302;
+    private const float ShelfDepth = 294;
+
+    /// <summary>Around the cards. As they scroll up, they fade out over the same distance.</summary>
+    private const float ShelfMargin = 28;
     private const float StripeWidth = 80;
-    private const float RoomForBanner = 56;
 
     /// <summary>Enough to each side of the middle for the widest screen.</summary>
     private const int Stripes = 14;
 
+    private static readonly Color s_wall = Palette.Sky.Lighter(0.55f);
+
     public static Node Build()
     {
         Node cards = Grid(3, StoreCard.Size, 16);
-        cards.Get<UiGrid>().Padding = new Vector2(20);
+        cards.Get<UiGrid>().Padding = new Vector2(ShelfMargin);
         Node page = Page(cPage.ePage.STORE_SCREEN,
-            Backdrop(Palette.Mist, Palette.Sky.Lighter(0.4f)),
+            Backdrop(s_wall, s_wall),
             SafeArea(
-                ScrollArea(0, 0, Column(0, cards, Gap(RoomForBanner))).Stretched(0, ShelfDepth, 0, 0),
+                ScrollArea(0, 0, cards).Stretched(0, ShelfDepth, 0, 0),
+                Wash(s_wall).Across(Anchor.Top, ShelfMargin, -ShelfDepth + 1),
                 Awning(out UiImage[] tinted),
                 RoundButton(Icons.Back, cButton.eButton.STORE_LEAVE, size: 76).At(Anchor.TopLeft, 66, -74)
                     .AnswersBackKey(),

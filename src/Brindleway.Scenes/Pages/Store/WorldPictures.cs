@@ -9,9 +9,13 @@ namespace Brindleway.Scenes;
 internal static class WorldPictures
 {
     private static readonly Color s_bark = Hex(0x94623C);
+    private static readonly Land s_spring = new(Sea: 0x41C6EA, Ground: 0xA6E35A, Side: 0xC28F5C, Grass: 0x3FAE49);
+
+    /// <summary>The spring island alone, mown bare.</summary>
+    public static Sprite Lawn => new(Island(s_spring));
 
     public static Sprite Spring => Postcard(
-        new Land(Sea: 0x41C6EA, Ground: 0xA6E35A, Side: 0xC28F5C, Grass: 0x3FAE49),
+        s_spring,
         [
             .. Tree(0xFFC2DE, 0xFF8FC0),
             .. Blossom(66, 58, 0xFF7AC2),
@@ -72,16 +76,21 @@ internal static class WorldPictures
     [
         Box(0, 0, 100, 100, 12).In(Lerp(Hex(land.Sea), White, 0.3f), Hex(land.Sea)),
         Line("M74 12h12M80 17h10M8 38h9M10 90h11M76 91h12", 1.2f).In(Hex(0xFFFFFF, 0.45f)),
-        Slab(64, 68).In(Hex(0xFFFFFF, 0.3f)),
-        Slab(58, 68),
-        .. Enumerable.Select([67f, 65f, 63f], y => Slab(54, y).In(Hex(land.Side))),
-        Slab(55, 61.5f).In(Lerp(Hex(land.Ground), Hex(land.Grass), 0.55f)),
-        Slab(55, 60).In(Hex(land.Ground)),
-        .. Enumerable.Select([-15f, 5f], x => LaidFlat(Box(x, -27, 10, 54), 60).In(Hex(0xFFFFFF, 0.2f))),
+        .. Island(land),
         .. new Vector2[] { new(52, 47), new(59, 49), new(24, 60), new(76, 61), new(31, 66), new(40, 71), new(61, 71) }
             .Select(root => Tuft.In(Hex(land.Grass)).Moved(root.X, root.Y)),
         .. sights,
     ]);
+
+    private static Shape[] Island(Land land) =>
+    [
+        Slab(64, 68).In(Hex(0xFFFFFF, 0.3f)),
+        Slab(58, 68),
+        .. Enumerable.Select([67f, 66f, 65f, 64f, 63f], y => Slab(54, y).In(Hex(land.Side))),
+        Slab(55, 61.5f).In(Lerp(Hex(land.Ground), Hex(land.Grass), 0.55f)),
+        Slab(55, 60).In(Hex(land.Ground)),
+        .. Enumerable.Select([-15f, 5f], x => LaidFlat(Box(x, -27, 10, 54), 60).In(Hex(0xFFFFFF, 0.2f))),
+    ];
 
     private static Shape Tuft => new Shape("M-3 0L-4.5 -6L-1.5 -3L0 -8.5L1.5 -3L4.5 -6L3 0Z").Grown(0.4f);
 

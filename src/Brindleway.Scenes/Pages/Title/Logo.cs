@@ -98,8 +98,7 @@ internal static class Logo
     [
         Circle(0, -88, 17).In(s_border),
         Circle(0, -92, 17).In(Hex(0xFF7076), Hex(0xE63E4A)),
-        new Shape("M-16.5 -96Q0 -88 16.5 -96L16.5 -88Q0 -80 -16.5 -88Z").Turned(-18, 0, -92),
-        Oval(-6, -102, 4.5f, 2.5f).In(Hex(0xFFFFFF, 0.6f)).Turned(-30, -6, -102),
+        .. new Shape("M0 -92Q-3 -101 0 -109A17 17 0 0 1 12 -104Q4 -100 0 -92Z").Around(3, 0, -92),
     ];
 
     private static Shape[] Flower(float x, float y, int color) =>

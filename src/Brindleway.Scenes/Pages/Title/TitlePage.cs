@@ -8,7 +8,7 @@ namespace Brindleway.Scenes;
 /// </summary>
 internal static class TitlePage
 {
-    private const float LogoDepth = 240;
+    private const float LogoDepth = 250;
 
     /// <summary>The first form: loose buttons that float over the water.</summary>
     public static Node Build() => Page(cPage.ePage.TITLE_SCREEN,
@@ -16,18 +16,18 @@ internal static class TitlePage
         SafeArea(
             Logo.Floating(590).At(Anchor.Top, 0, -LogoDepth).SlidesIn(0, 120),
             Row(36, Counter(Icons.GoldStar, 190).Giving(out UiText best), Coins(Counter(Icons.Coin, 190)))
-                .At(Anchor.Bottom, 0, 246),
+                .At(Anchor.Bottom, 0, 222),
             Promotion(),
             Pressable(eButton.TITLE_SCREEN_PLAY, 480, 96,
                 Headline("UI/Title/TapToPlay", 58).Sized(480, 80).Pulsing(0.04f))
-                .At(Anchor.Bottom, 0, 344),
+                .At(Anchor.Bottom, 0, 320),
             Row(20,
                 IconButton(Icons.Gear, eButton.SETTINGS_SCREEN_ENTER),
                 IconButton(Icons.Podium, eButton.SHOW_LEADERBOARDS).NeedsGameService(),
                 IconButton(Icons.Bag, eButton.STORE_ENTER, Palette.Accent, 116),
                 IconButton(Icons.Trophy, eButton.VIEW_ACHIEVEMENTS).NeedsGameService(),
                 GiftTag.On(IconButton(Icons.Present, eButton.FREE_GIFT_ENTER)))
-                .At(Anchor.Bottom, 0, 124).SlidesIn(0, -140)))
+                .At(Anchor.Bottom, 0, 96).SlidesIn(0, -140)))
         .AsTitle(best);
 
     /// <summary>The second form: a violet banner, a big play button and a dock of named buttons.</summary>
@@ -36,13 +36,13 @@ internal static class TitlePage
             HudLook.Ribbons.BannerBacking(Palette.Plum, 184).At(Anchor.Top, 0, -LogoDepth).SlidesIn(0, 120)
                 .Containing(Logo.Floating(500).At(0, -2)),
             Row(28, Chip(Icons.GoldStar).Giving(out UiText best), Coins(Chip(Icons.Coin)))
-                .At(Anchor.Bottom, 0, 294),
+                .At(Anchor.Bottom, 0, 246),
             Promotion(),
             Box("Play", 0, 0,
                 TextButton("UI/Title/Play", Palette.Leaf, eButton.TITLE_SCREEN_PLAY, Icons.Play, 320, 112)
                     .Pulsing(0.025f))
-                .At(Anchor.Bottom, 0, 398).PopsIn(),
-            Slab(Palette.Paper, radius: 44).Sized(612, 168).At(Anchor.Bottom, 0, 154).SlidesIn(0, -160)
+                .At(Anchor.Bottom, 0, 348).PopsIn(),
+            Slab(Palette.Paper, radius: 44).Sized(612, 168).At(Anchor.Bottom, 0, 104).SlidesIn(0, -160)
                 .Containing(DockButtons().At(0, 4))))
         .AsTitle(best);
 

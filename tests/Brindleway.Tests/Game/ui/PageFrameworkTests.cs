@@ -34,6 +34,19 @@ public sealed class PageFrameworkTests
     }
 
     [Fact]
+    public void A_pages_animations_may_be_culled_only_while_it_is_hidden()
+    {
+        using var game = TestGame.AtTitle();
+        List<UiAnimation> clips = UI.TryGetPage(TITLE_SCREEN)!.Node.GetAllInTree<UiAnimation>();
+        Assert.Equal([AnimationCulling.AlwaysAnimate], clips.Select(clip => clip.Culling).Distinct());
+
+        game.StartRun();
+        game.WaitForPages();
+
+        Assert.Equal([AnimationCulling.BasedOnRenderers], clips.Select(clip => clip.Culling).Distinct());
+    }
+
+    [Fact]
     public void The_cover_switches_the_buttons_off_until_another_page_is_shown()
     {
         using var game = TestGame.AtTitle();

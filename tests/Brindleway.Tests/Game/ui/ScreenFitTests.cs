@@ -51,6 +51,22 @@ public sealed class ScreenFitTests
         Assert.Equal((top, bottom), (ui.m_UIBorderTop, ui.m_UIBorderBottom));
     }
 
+    [Fact]
+    public void The_pages_stand_on_the_publishers_banner_until_it_is_closed()
+    {
+        using var game = TestGame.AtTitle(
+            new GameSetup { Settings = Settings.Load() with { Adverts = Adverts.Placeholder } });
+        game.WaitUntil(() => game.CanPress("CloseBanner"));
+        game.Step(2);
+        UiRect banner = World.FindNode("Banner")!.Get<UiRect>();
+        UiRect page = Main.GetTitleScreen.Node.FindInTree<cSafeRegionHelper>()!.Node.Get<UiRect>();
+        Assert.Equal(banner.ToScreen(banner.Area.Max).Y, page.ToScreen(page.Area.Min).Y, 0.1f);
+
+        game.Press("CloseBanner");
+        game.Step(2);
+        Assert.Equal(0, page.ToScreen(page.Area.Min).Y, 0.1f);
+    }
+
     [Theory]
     [InlineData(450, 975, 1.15f)]
     [InlineData(569, 1013, 1)]

@@ -80,11 +80,23 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Only_a_developer_finds_the_capture_page(bool isDeveloper)
+    public void Only_a_developer_finds_the_capture_and_native_test_pages(bool isDeveloper)
     {
         using TestGame game = InSettings(new GameSetup { Dev = isDeveloper });
 
         Assert.Equal(isDeveloper, game.CanPress(CM_MENU));
+        Assert.Equal(isDeveloper, game.CanPress(NATIVE_TEST_SCREEN_ENTER));
+    }
+
+    [Fact]
+    public void The_second_form_says_in_words_what_is_silent()
+    {
+        using TestGame game = InSettings(new GameSetup { Cohort = "NEW_UI_V2" });
+
+        game.Press(TOGGLE_MUSIC);
+        game.Step();
+
+        Assert.Equal(["Music", "No sounds"], game.VisibleTexts().Intersect(["Music", "No music", "No sounds"]));
     }
 
     [Theory]
