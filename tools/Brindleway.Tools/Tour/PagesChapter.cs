@@ -44,9 +44,15 @@ internal static class PagesChapter
             TimeZone = "Europe/Madrid",
             Settings = tour.Setup.Settings with { Adverts = Adverts.Placeholder },
         });
-        game.Press("Allow");
+        Action<string> picture = Photographer(tour, game, $"pages-crowded-{form}");
         game.Press(ACCEPT_PRIVACY);
-        WalkPagesWithTwoForms(game, Photographer(tour, game, $"pages-crowded-{form}"));
+        game.Press(STORE_ENTER);
+        picture("store");
+
+        // The publisher asks its own question on the first return to the title.
+        game.Press(STORE_LEAVE);
+        game.Press("Allow");
+        WalkPagesWithTwoForms(game, picture);
     }
 
     private static Action<string> Photographer(Tour tour, GameDriver game, string prefix) => name =>
