@@ -3,8 +3,11 @@
 ROOT="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 GAME="$ROOT/artifacts/bin/Brindleway.Desktop/release/Brindleway.Desktop.dll"
 TOOLS="$ROOT/artifacts/bin/Brindleway.Tools/release/Brindleway.Tools.dll"
-PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1
-  fonts-quicksand)
+
+# The first line is for .NET itself, when it was unpacked rather than installed. ICU's name changes with each Debian.
+PLAY_PACKAGES=(ca-certificates openssl 'libicu[0-9][0-9]'
+  libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
+  libpulse0 libfontconfig1 fonts-quicksand)
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
 TEST_PACKAGES=(xdotool ffmpeg tzdata)
 

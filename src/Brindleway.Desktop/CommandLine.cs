@@ -86,9 +86,9 @@ internal static class CommandLine
             });
             return 0;
         }
-        catch (InvalidDataException badSettings)
+        catch (InvalidDataException badFile)
         {
-            return Fail(badSettings.Message, BadUsage);
+            return Fail(badFile.Message, BadUsage);
         }
         catch (Exception exception) when (exception is DataFolderException or PlatformNotSupportedException)
         {

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Brindleway.Scenes;
 
 /// <summary>The objects of the application core.</summary>
@@ -12,7 +14,7 @@ internal static class CoreObjects
 
     public static Node AppShell() =>
         new Node(VantApp.ObjectName).With(
-            new VantApp { m_VersionXML = File.ReadAllText(Storage.ContentPath("version.xml")) });
+            new VantApp { m_VersionXML = Storage.ReadContent("version.xml", XDocument.Load) });
 
     /// <summary>Taps are judged before buttons answer, while a button that closes its page is still there.</summary>
     public static Node TouchInput() => new Node("Input").With(new cInputManager(), new UiEventSystem());

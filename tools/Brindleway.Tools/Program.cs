@@ -14,7 +14,8 @@ try
 {
     return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception exception) when (exception is DataFolderException or PlatformNotSupportedException)
+catch (Exception exception)
+    when (exception is DataFolderException or PlatformNotSupportedException or InvalidDataException)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

@@ -49,6 +49,11 @@ public static class JsonOverwrite
         }
     }
 
+    /// <summary>The name of a field that holds a value which <see cref="Apply"/> would refuse, if there is one.</summary>
+    public static string? FirstUnfitField(object target) => target.GetType()
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .FirstOrDefault(field => IsOpen(field) && !Fits(field, field.GetValue(target)))?.Name;
+
     private static object? Read(string json, Type type)
     {
         try
@@ -71,7 +76,7 @@ public static class JsonOverwrite
         || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
             && IsPlain(type.GenericTypeArguments[0]));
 
-    private static bool Fits(FieldInfo field, object value) =>
+    private static bool Fits(FieldInfo field, object? value) =>
         IsSound(value) && field.GetCustomAttributes<ValidationAttribute>().All(limit => limit.IsValid(value));
 
     private static bool IsSound(object? value) => value switch

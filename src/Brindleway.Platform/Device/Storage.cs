@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Xml;
+
 namespace Brindleway.Platform;
 
 /// <summary>The game's files: packaged content that it only reads, and its own private folder.</summary>
@@ -5,9 +8,33 @@ public static class Storage
 {
     private static Device? s_erasedDevice;
 
+    internal static string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>The path of a packaged file or folder, given relative to content/.</summary>
-    public static string ContentPath(string relativePath) =>
-        Path.Combine(AppContext.BaseDirectory, "content", relativePath);
+    public static string ContentPath(string relativePath) => Path.Combine(ContentFolder, relativePath);
+
+    /// <summary>Reads a packaged file or folder that the game cannot start without.</summary>
+    /// <param name="relativePath">Relative to content/.</param>
+    /// <param name="read">Is given the full path.</param>
+    /// <exception cref="InvalidDataException">It is missing or damaged; the message says which and how.</exception>
+    public static T ReadContent<T>(string relativePath, Func<string, T> read)
+    {
+        try
+        {
+            return read(ContentPath(relativePath));
+        }
+        catch (Exception fault) when (fault is JsonException or XmlException or FormatException || IsFileFailure(fault))
+        {
+            throw new InvalidDataException($"content/{relativePath} is damaged: {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>The files of a packaged folder in the order of their names, each relative to content/.</summary>
+    /// <inheritdoc cref="ReadContent" path="/exception"/>
+    public static IEnumerable<string> ContentFiles(string folder, string pattern) =>
+        ReadContent(folder, path => Directory.GetFiles(path, pattern))
+            .Select(path => $"{folder}/{Path.GetFileName(path)}")
+            .Order(StringComparer.Ordinal);
 
     /// <summary>The path of a file in the private folder.</summary>
     public static string DataPath(string fileName) => Path.Combine(Device.Current.DataFolder, fileName);

@@ -14,7 +14,7 @@ public static partial class Localization
 
     private const string PreferenceKey = "language";
 
-    private static Dictionary<string, string> s_texts = [];
+    private static Dictionary<string, Dictionary<string, string>> s_languages = [];
     private static readonly List<Func<string, string?>> s_parameterSources = [];
 
     /// <summary>Raised after the language has changed.</summary>
@@ -27,7 +27,7 @@ public static partial class Localization
     /// <summary>The term's text. A term that the language lacks is an error and shows as itself.</summary>
     public static string Translate(string term)
     {
-        if (s_texts.TryGetValue(term, out string? text))
+        if (s_languages[LanguageCode].TryGetValue(term, out string? text))
         {
             return ParameterMarkup().Replace(text, static match => ValueOf(match.Groups["name"].Value) ?? match.Value);
         }
@@ -37,8 +37,19 @@ public static partial class Localization
     }
 
     /// <summary>The term's text with {0}, {1} and so on filled in.</summary>
-    public static string Format(string term, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Translate(term), values);
+    public static string Format(string term, params ReadOnlySpan<object?> values)
+    {
+        string text = Translate(term);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The language '{LanguageCode}' has a text for '{term}' whose braces do not fit.");
+            return text;
+        }
+    }
 
     /// <summary>
     /// Adds a source for the <c>&lt;param=NAME&gt;</c> in texts. One that no source answers stays as it is.
@@ -47,7 +58,7 @@ public static partial class Localization
 
     public static void SetLanguage(string code)
     {
-        Use(code);
+        LanguageCode = code;
         Preferences.SetString(PreferenceKey, code);
         Preferences.Save();
         LanguageChanged?.Invoke();
@@ -57,26 +68,39 @@ public static partial class Localization
     {
         LanguageChanged = null;
         s_parameterSources.Clear();
-        LanguageCodes =
-            [.. new DirectoryInfo(Storage.ContentPath("languages")).GetDirectories().Select(d => d.Name).Order()];
+
+        // All are read now, so that a damaged one is found at the start and not when a player picks it.
+        s_languages = Storage.ReadContent("languages", Directory.GetDirectories)
+            .Select(folder => Path.GetFileName(folder))
+            .Union([DefaultLanguage])
+            .ToDictionary(code => code, ReadTexts);
+        LanguageCodes = [.. s_languages.Keys.Order()];
         string[] wanted = [Preferences.GetString(PreferenceKey), Device.Current.Locale.Split('_')[0]];
-        Use(wanted.FirstOrDefault(LanguageCodes.Contains) ?? DefaultLanguage);
+        LanguageCode = wanted.FirstOrDefault(s_languages.ContainsKey) ?? DefaultLanguage;
     }
 
     internal static Dictionary<string, string> ReadTexts(string code) =>
-        Directory.GetFiles(Storage.ContentPath(Path.Combine("languages", code)), "*.json")
-            .SelectMany(path => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path))!)
-            .ToDictionary();
+        Storage.ContentFiles($"languages/{code}", "*.json").Aggregate(
+            new Dictionary<string, string>(), (texts, file) => Storage.ReadContent(file, path => AddTexts(texts, path)));
+
+    private static Dictionary<string, string> AddTexts(Dictionary<string, string> texts, string path)
+    {
+        var added = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path))
+            ?? throw new JsonException("It must hold a JSON object.");
+        foreach ((string term, string? text) in added)
+        {
+            if (text is null || !texts.TryAdd(term, text))
+            {
+                throw new JsonException($"'{term}' must have exactly one text.");
+            }
+        }
+
+        return texts;
+    }
 
     [GeneratedRegex("<param=(?<name>[^>]*)>")]
     private static partial Regex ParameterMarkup();
 
     private static string? ValueOf(string parameter) =>
         s_parameterSources.Select(source => source(parameter)).FirstOrDefault(value => value is not null);
-
-    private static void Use(string code)
-    {
-        s_texts = ReadTexts(code);
-        LanguageCode = code;
-    }
 }

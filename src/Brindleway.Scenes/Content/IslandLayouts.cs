@@ -23,9 +23,8 @@ public static class IslandLayouts
     /// <exception cref="InvalidDataException">A file is wrong; the message says which and how.</exception>
     public static List<cIslandData> Load() =>
     [
-        .. Directory.GetFiles(Storage.ContentPath("islands"), "*.txt")
-            .Order(StringComparer.Ordinal)
-            .Select(path => Parse(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path))),
+        .. Storage.ContentFiles("islands", "*.txt")
+            .Select(file => Parse(Path.GetFileNameWithoutExtension(file), Storage.ReadContent(file, File.ReadAllText))),
     ];
 
     /// <inheritdoc cref="Load" path="/exception"/>

@@ -11,7 +11,7 @@ public static class Tuning
 {
     /// <exception cref="InvalidDataException">The file is wrong; the message says how.</exception>
     public static cGameplayConfiguration Load(List<cIslandData> layouts) =>
-        Parse(File.ReadAllText(Storage.ContentPath("tuning.json")), layouts);
+        Parse(Storage.ReadContent("tuning.json", File.ReadAllText), layouts);
 
     /// <inheritdoc cref="Load"/>
     public static cGameplayConfiguration Parse(string json, List<cIslandData> layouts)
@@ -19,10 +19,15 @@ public static class Tuning
         try
         {
             var tuning = JsonSerializer.Deserialize<cGameplayConfiguration>(json, OptionsFor(layouts));
-            return tuning is { m_LevelDifficultyPattern: [_, ..], m_EnvironmentThemeBarriers: [_, ..] }
-                and { m_TutorialIsland: not null }
-                ? tuning
-                : throw new JsonException("It needs a difficulty pattern, a cycle of themes and a tutorial island.");
+            if (tuning is not { m_LevelDifficultyPattern: [_, ..], m_EnvironmentThemeBarriers: [_, ..] }
+                or { m_TutorialIsland: null })
+            {
+                throw new JsonException("It needs a difficulty pattern, a cycle of themes and a tutorial island.");
+            }
+
+            return JsonOverwrite.FirstUnfitField(tuning) is { } field
+                ? throw new JsonException($"{field} is missing or outside its limits.")
+                : tuning;
         }
         catch (JsonException fault)
         {

@@ -10,9 +10,5 @@ public struct RangedFloat(float min, float max)
 
     public readonly float LerpUnclamped(float t) => float.Lerp(minValue, maxValue, t);
 
-    public readonly float SmoothStep(float t)
-    {
-        t = Maths.Clamp01(t);
-        return Lerp(t * t * (3 - (2 * t)));
-    }
+    public readonly float SmoothStep(float t) => Lerp(Ease.InOut(t));
 }

@@ -68,6 +68,8 @@ public sealed partial class cSaveDataComponent_Player
             m_Level = Math.Clamp(m_Level, 0, HighestLevel);
             m_Stage = Math.Max(m_Stage, 0);
             m_TrackedLevel = Math.Max(m_TrackedLevel, 0);
+            m_iCurrency = Math.Max(m_iCurrency, 0);
+            m_HighScore = Math.Max(m_HighScore, 0);
             m_RecentlyPlayedIslands ??= [];
             FixThemes();
         }

@@ -11,7 +11,7 @@ public sealed partial class VantApp : Component
 
     /// <summary>When off, alerts are in English whatever the language.</summary>
     public bool m_UseLxTransalation = true;
-    public string? m_VersionXML;
+    public XDocument? m_VersionXML;
     public string m_GameName = "Brindleway";
     public string m_iOS_AppID = "000000000";
 
@@ -84,7 +84,7 @@ public sealed partial class VantApp : Component
             return;
         }
 
-        if (XDocument.Parse(m_VersionXML).Element("Version") is not { } version)
+        if (m_VersionXML.Element("Version") is not { } version)
         {
             return;
         }

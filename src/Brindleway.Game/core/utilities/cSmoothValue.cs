@@ -50,7 +50,7 @@ public sealed class cSmoothValue(float value, float smoothTime)
         }
         else
         {
-            mf_DynamicValue = float.Lerp(m_fFromValue, m_fActualValue, new RangedFloat(0, 1).SmoothStep(GetProgress()));
+            mf_DynamicValue = float.Lerp(m_fFromValue, m_fActualValue, Ease.InOut(GetProgress()));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using System.Globalization;
 using static Brindleway.Platform.Reachability;
 using static VantApp;
@@ -21,10 +22,10 @@ public sealed class AppShellTests
 
         TestGame.Spawn(new VantApp
         {
-            m_VersionXML = $"""
+            m_VersionXML = XDocument.Parse($"""
                 <Version><P4>77</P4><StringVersionMajor>2</StringVersionMajor><StringVersionMinor>1</StringVersionMinor>
                 <StringVersionBuild>{build}</StringVersionBuild><TestFlightVersion>15</TestFlightVersion></Version>
-                """,
+                """),
         });
 
         Assert.Equal((expected, 77), (Main.VantApp.GetBundleVersion(), Main.VantApp.GetP4Version()));

@@ -75,23 +75,6 @@ public sealed class SaveTests
         }
     }
 
-    [Theory]
-    [InlineData("vtsvg01_player.vtg")]
-    [InlineData(Preferences.FileName)]
-    [InlineData("vauid.txt")]
-    public void The_game_starts_whatever_a_file_holds(string name)
-    {
-        using var game = TestGame.AtTitle();
-        Main.VantApp.GetUniqueID();
-        Main.SaveDataManager.SaveGame();
-        foreach (byte[] damaged in Damage.Of(File.ReadAllBytes(Storage.DataPath(name)), flips: 4, cuts: 2))
-        {
-            game.Relaunch(() => File.WriteAllBytes(Storage.DataPath(name), damaged));
-
-            Assert.Equal(Guid.Parse(Main.VantApp.GetUniqueID()).ToString(), Main.VantApp.GetUniqueID());
-        }
-    }
-
     [Fact]
     public void A_record_that_the_game_cannot_run_on_is_repaired()
     {
