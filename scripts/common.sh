@@ -7,9 +7,9 @@ TOOLS="$ROOT/artifacts/bin/Brindleway.Tools/release/Brindleway.Tools.dll"
 # The first line is for .NET itself, when it was unpacked rather than installed. ICU's name changes with each Debian.
 PLAY_PACKAGES=(ca-certificates openssl 'libicu[0-9][0-9]'
   libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
-  libpulse0 libfontconfig1 fonts-quicksand)
+  libpulse0 libfontconfig1 fonts-quicksand tzdata)
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
-TEST_PACKAGES=(xdotool ffmpeg tzdata)
+TEST_PACKAGES=(xdotool ffmpeg)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -31,7 +31,8 @@ need_packages() {
   if ((EUID != 0)); then
     as_root=(sudo --non-interactive)
     if ! "${as_root[@]}" true 2>/dev/null; then
-      say "Some packages are missing. Run: sudo apt-get update && sudo apt-get install ${missing[*]}"
+      say "Some packages are missing. Run:"
+      say "  sudo apt-get update && sudo apt-get install$(printf ' %q' "${missing[@]}")"
       exit 1
     fi
   fi

@@ -1,6 +1,8 @@
 namespace Brindleway.Desktop;
 
-/// <summary>Hands web links to the system's browser, store links as the store's web page, and refuses all others.</summary>
+/// <summary>
+/// Hands web links to the system's browser, store links as the store's web page, and refuses all others.
+/// </summary>
 internal sealed class LinkOpener(string storeWebHost, Action<Uri> openWebPage) : IBrowser
 {
     public void Open(string url)
@@ -24,5 +26,7 @@ internal sealed class LinkOpener(string storeWebHost, Action<Uri> openWebPage) :
     };
 
     private Uri? StorePage(string path, Uri link) =>
-        Uri.TryCreate($"https://{storeWebHost}/store/{path}{link.Query}", UriKind.Absolute, out Uri? page) ? page : null;
+        Uri.TryCreate($"https://{storeWebHost}/store/{path}{link.Query}", UriKind.Absolute, out Uri? page)
+            ? page
+            : null;
 }

@@ -2,7 +2,9 @@ using Brindleway.Scenes;
 
 namespace Brindleway.Desktop;
 
-/// <summary>The desktop playing the part of a phone: it puts the stand-ins together and boots the game on them.</summary>
+/// <summary>
+/// The desktop playing the part of a phone: it puts the stand-ins together and boots the game on them.
+/// </summary>
 public sealed class Phone : IDisposable
 {
     private readonly Activity _activity;

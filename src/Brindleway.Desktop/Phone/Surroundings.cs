@@ -2,7 +2,9 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace Brindleway.Desktop;
 
-/// <summary>What lies outside the phone: the real desktop when playing, recorded and scripted ones in tools and tests.</summary>
+/// <summary>
+/// What lies outside the phone: the real desktop when playing, recorded and scripted ones in tools and tests.
+/// </summary>
 public sealed record Surroundings
 {
     public required TimeProvider Clock { get; init; }

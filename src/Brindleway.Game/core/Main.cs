@@ -76,23 +76,14 @@ public static class Main
 
     // Services
     public static AdFrameworkManager AdFrameworkManager { get; set; } = null!;
-
     public static cVideoAdsManager VideoAdsManager { get; set; } = null!;
-
     public static cNoAdScreen NoAdScreen { get; set; } = null!;
-
     public static cAnalyticsManager AnalyticsManager { get; set; } = null!;
-
     public static cRateMeManager RateMeManager { get; set; } = null!;
-
     public static cUserNotificationManager UserNotificationManager { get; set; } = null!;
-
     public static cPrivacyScreen PrivacyScreen { get; set; } = null!;
-
     public static cFreeCoinsManager FreeCoinsManager { get; set; } = null!;
-
     public static cFreeGiftManager FreeGiftManager { get; set; } = null!;
-
     public static cFreeGiftWheelScreen FreeGiftWheelScreen { get; set; } = null!;
 
     // Social

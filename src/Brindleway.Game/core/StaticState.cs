@@ -1,4 +1,6 @@
-/// <summary>The one place where the game's static state is forgotten, so that a process can boot the game again.</summary>
+/// <summary>
+/// The one place where the game's static state is forgotten, so that a process can boot the game again.
+/// </summary>
 public static class StaticState
 {
     public static void Reset()
@@ -11,8 +13,6 @@ public static class StaticState
         cSaveDataManager.ResetStatics();
         cRandomWeightedValue.Reset();
         SubFrameInput.ResetStatics();
-
-        // Gameplay
 
         // User interface
         cUIManager.ResetStatics();
@@ -38,7 +38,5 @@ public static class StaticState
         cNativeSocial.ResetStatics();
         cNativeSocialManager.ResetStatics();
         cGameCenterManager.ResetStatics();
-
-        // Developer tools
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>Chooses how finely and how often the game is drawn. It opens with the loading scene and outlives it.</summary>
+/// <summary>
+/// Chooses how finely and how often the game is drawn. It opens with the loading scene and outlives it.
+/// </summary>
 public sealed class cQualityManager : Component
 {
     public const string QualityKey = "prefs_key_quality_level";
@@ -94,7 +96,9 @@ public sealed class cQualityManager : Component
         SetQualityLevel((eQuality)Math.Clamp(saved, (int)eQuality.LOW, (int)eQuality.HIGH));
     }
 
-    /// <summary>Large screens and lower qualities each ask for fewer pixels; the render scale goes half of the way.</summary>
+    /// <summary>
+    /// Large screens and lower qualities each ask for fewer pixels; the render scale goes half of the way.
+    /// </summary>
     private void ChangeResolutionBasedOnQuality()
     {
         float forScreen = m_OriginalResolution.Width switch

@@ -49,7 +49,9 @@ public static class JsonOverwrite
         }
     }
 
-    /// <summary>The name of a field that holds a value which <see cref="Apply"/> would refuse, if there is one.</summary>
+    /// <summary>
+    /// The name of a field that holds a value which <see cref="Apply"/> would refuse, if there is one.
+    /// </summary>
     public static string? FirstUnfitField(object target) => target.GetType()
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
         .FirstOrDefault(field => IsOpen(field) && !Fits(field, field.GetValue(target)))?.Name;

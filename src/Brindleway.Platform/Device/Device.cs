@@ -25,7 +25,9 @@ public sealed class Device
     /// <summary>The developer buttons are placed and the developer keys are passed on.</summary>
     public required bool IsDeveloperMode { get; init; }
 
-    /// <summary>How fast the machine draws, on the scale of the quality thresholds; null where nothing is drawn.</summary>
+    /// <summary>
+    /// How fast the machine draws, on the scale of the quality thresholds; null where nothing is drawn.
+    /// </summary>
     public required float? Score { get; init; }
 
     public required IJavaBridge Java { get; init; }

@@ -19,11 +19,6 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
-            ? value
-            : fallback;
-
     public static void SetString(string key, string value)
     {
         s_hasChanges |= s_values.GetValueOrDefault(key) != value;
@@ -31,11 +26,6 @@ public static class Preferences
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void SetFloat(string key, float value) =>
-        SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void Delete(string key) => s_hasChanges |= s_values.Remove(key);
 
     public static void DeleteAll()
     {

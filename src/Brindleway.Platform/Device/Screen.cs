@@ -12,7 +12,9 @@ public static class Screen
     /// </summary>
     public const float Dpi = 240;
 
-    /// <summary>Raised after each frame is drawn and before it is shown: the moment for <see cref="Capture"/>.</summary>
+    /// <summary>
+    /// Raised after each frame is drawn and before it is shown: the moment for <see cref="Capture"/>.
+    /// </summary>
     public static event Action? FrameDrawn;
 
     public static int Width { get; private set; }

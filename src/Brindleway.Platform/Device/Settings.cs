@@ -60,7 +60,7 @@ public sealed record Settings
     public required string TwitterPageUrl { get; init; }
 
     /// <summary>The packaged settings, with single keys replaced by those of another file when one is given.</summary>
-    /// <exception cref="InvalidDataException">A file is missing or wrong; the message says how, in one line.</exception>
+    /// <exception cref="InvalidDataException">A file is missing or wrong; the message says how.</exception>
     public static Settings Load(string? overridesPath = null)
     {
         string path = Storage.ContentPath("settings.json");

@@ -81,7 +81,8 @@ public static partial class Localization
 
     internal static Dictionary<string, string> ReadTexts(string code) =>
         Storage.ContentFiles($"languages/{code}", "*.json").Aggregate(
-            new Dictionary<string, string>(), (texts, file) => Storage.ReadContent(file, path => AddTexts(texts, path)));
+            new Dictionary<string, string>(),
+            (texts, file) => Storage.ReadContent(file, path => AddTexts(texts, path)));
 
     private static Dictionary<string, string> AddTexts(Dictionary<string, string> texts, string path)
     {

@@ -91,6 +91,19 @@ public sealed class DamagedFileTests : ServedGameTests
     }
 
     [Theory]
+    [InlineData("tuning.json", "\"MEDIUM\", ", "", "m_LevelDifficultyPattern")]
+    [InlineData("tuning.json", "\"m_fFeverDuration\": ", "\"m_fFeverDuration\": -", "m_fFeverDuration")]
+    [InlineData("languages/es/promo.json", "{", "{ \"App/Name\": \"Again\",", "App/Name")]
+    public void Content_that_parses_but_cannot_be_used_is_refused(string file, string from, string to, string fault)
+    {
+        using var copy = new ContentCopy();
+        string path = Storage.ContentPath(file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(from, to, StringComparison.Ordinal));
+
+        Assert.Contains(fault, ComplaintAtStart(), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("tuning.json")]
     [InlineData("version.xml")]
     [InlineData("islands")]

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Brindleway.Tools;
@@ -6,6 +7,7 @@ namespace Brindleway.Tools;
 public static class SampleVideo
 {
     /// <param name="picture">An ffmpeg source filter, such as "color=red".</param>
+    /// <exception cref="Win32Exception">There is no ffmpeg on the PATH.</exception>
     public static byte[] Make(string picture, float seconds)
     {
         using var folder = new TemporaryFolder();

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Brindleway.Tools;
 
 /// <summary>What a content server can bring: the video panel, the update prompts and the developer message.</summary>
@@ -23,7 +25,16 @@ internal static class RemoteChapter
     private static void ShowVideoPanel(Tour tour)
     {
         using var server = new ContentServer();
-        server.Put("cross_promo/sample.mp4", SampleVideo.Make(s_landscape, seconds: 1));
+        try
+        {
+            server.Put("cross_promo/sample.mp4", SampleVideo.Make(s_landscape, seconds: 1));
+        }
+        catch (Win32Exception)
+        {
+            Console.Error.WriteLine("There is no ffmpeg on the PATH, so the video panel is left out.");
+            return;
+        }
+
         server.Put("cross_promo/Catalog.json", """
             { "catalog": [
               { "iosBundleID": "com.example.sample", "iosID": "1", "video": "sample.mp4", "tags": ["casual"] }

@@ -58,6 +58,4 @@ internal sealed class ActivityWindow
     public ActivityWindow GetDecorView() => this;
 
     public static int GetWidth() => Screen.Width;
-
-    public static int GetHeight() => Screen.Height;
 }

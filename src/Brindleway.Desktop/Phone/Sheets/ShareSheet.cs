@@ -17,7 +17,8 @@ internal sealed class ShareSheet(SystemSheets sheets, Action<string> copyText)
         var copy = new SheetButton(Localization.Translate("Sheets/CopyText"), () => copyText(text!));
         var sheet = new Sheet(Localization.Translate($"Sheets/{chooser.Extras[Intent.ExtraTitle]}"))
         {
-            Body = text,
+            // A link reads better when it begins a line.
+            Body = text?.Replace(" http", "\nhttp", StringComparison.Ordinal),
             Buttons = text is null ? [close] : [close, copy],
         };
         var picture = shared.Extras.GetValueOrDefault(Intent.ExtraStream) as JavaFile;

@@ -40,8 +40,8 @@ public sealed class SaveTests
             "short" => new byte[10],
             "another app's" =>
                 StreamEncryption.Encrypt(VantApp.DeriveKey("com.example.other"), Graph(Main.SaveDataPlayer)),
-            _ =>
-                StreamEncryption.Encrypt(Convert.FromBase64String(VantApp.GetUniqueGameID()), Graph(Main.SaveDataStats)),
+            _ => StreamEncryption.Encrypt(
+                Convert.FromBase64String(VantApp.GetUniqueGameID()), Graph(Main.SaveDataStats)),
         };
 
         game.Relaunch(() => File.WriteAllBytes(PlayerFile, unreadable));
