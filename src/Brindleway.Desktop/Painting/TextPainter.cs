@@ -13,6 +13,7 @@ internal sealed partial class TextPainter : IDisposable
 
     private readonly SKFont _font = Typeface.NewFont(1);
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Func<char, float> _formerWidths = TextLayout.AdvanceOf;
 
     public TextPainter() => TextLayout.AdvanceOf = Typeface.AdvanceOf;
 
@@ -40,6 +41,7 @@ internal sealed partial class TextPainter : IDisposable
 
     public void Dispose()
     {
+        TextLayout.AdvanceOf = _formerWidths;
         _font.Dispose();
         _paint.Dispose();
     }
