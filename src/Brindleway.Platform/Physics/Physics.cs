@@ -1,8 +1,5 @@
 namespace Brindleway.Platform;
 
-/// <summary>The ground that a cast met first, and how far along the cast that was.</summary>
-public readonly record struct RayHit(Node Node, float Distance);
-
 /// <summary>Questions to the ground, and the contacts of each physics step. Nothing here is simulated.</summary>
 public static class Physics
 {
@@ -11,22 +8,19 @@ public static class Physics
 
     internal static ColliderGrid Grid { get; private set; } = new();
 
-    /// <summary>The first <see cref="BoxCollider"/> on one of the layers that a ray meets.</summary>
-    /// <param name="direction">A unit vector.</param>
-    public static RayHit? CastRay(Vector3 origin, Vector3 direction, float length, Layers layers) =>
-        CastSphere(origin, 0, direction, length, layers);
-
     /// <summary>
-    /// The same for a sphere, which counts as the cube around it. Of boxes that are met together, it is the one whose
-    /// centre is nearest.
+    /// The node of the first <see cref="BoxCollider"/> on one of the layers that a moving sphere meets. The sphere
+    /// counts as the cube around it. Of boxes that are met together, it is the one whose centre is nearest.
     /// </summary>
-    public static RayHit? CastSphere(Vector3 origin, float radius, Vector3 direction, float length, Layers layers)
+    /// <param name="radius">0 for a ray.</param>
+    /// <param name="direction">A unit vector.</param>
+    public static Node? CastSphere(Vector3 origin, float radius, Vector3 direction, float length, Layers layers)
     {
         Vector3 end = origin + (direction * length);
         var margin = new Vector3(radius);
         Grid.Search((Vector3.Min(origin, end) - margin, Vector3.Max(origin, end) + margin), s_nearby);
 
-        RayHit? first = null;
+        Node? first = null;
         (float Along, float ToCentre) best = (length, float.MaxValue);
         foreach (Collider collider in s_nearby)
         {
@@ -38,7 +32,7 @@ public static class Physics
                     Vector3.DistanceSquared(origin, collider.Node.Position));
                 if (rank.CompareTo(best) < 0)
                 {
-                    (best, first) = (rank, new RayHit(collider.Node, rank.Along));
+                    (best, first) = (rank, collider.Node);
                 }
             }
         }

@@ -15,12 +15,12 @@ public class PhysicsTests
     {
         using var game = TestGame.AtTitle();
         Node ground = TestGame.Spawn(new BoxCollider()).OnLayer(Layers.Terrain);
-        Physics.CastRay(Vector3.UnitY, -Vector3.UnitY, 2, Layers.Terrain);
+        Physics.CastSphere(Vector3.UnitY, 0, -Vector3.UnitY, 2, Layers.Terrain);
         ground.Position = s_site - new Vector3(0, 0.5f, 0);
 
-        RayHit? hit = Physics.CastSphere(s_site + new Vector3(east, 1, 0), radius, -Vector3.UnitY, 2, layers);
+        Node? hit = Physics.CastSphere(s_site + new Vector3(east, 1, 0), radius, -Vector3.UnitY, 2, layers);
 
-        Assert.Equal(hits ? ground : null, hit?.Node);
+        Assert.Equal(hits ? ground : null, hit);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed partial class cPlayer
     public const float m_fJoystickMaxDragDistance = 0.1f;
 
     /// <summary>Units a second.</summary>
-    public const float JoystickFullSpeed = 5;
+    private const float JoystickFullSpeed = 5;
 
     /// <summary>The camera's turn, so that a drag up the screen moves the walker up the screen.</summary>
     public const float JoystickYaw = 45;
@@ -139,7 +139,7 @@ public sealed partial class cPlayer
 
     private void ReturnToShore()
     {
-        Vector3 shore = GroundUnder(Node.LocalPosition, m_fCurrentBallRadius)?.Node.Position
+        Vector3 shore = GroundUnder(Node.LocalPosition, m_fCurrentBallRadius)?.Position
             ?? Main.LevelGenerator.m_NewestIsland.Entrance;
         Node.LocalPosition = shore with { Y = Node.LocalPosition.Y };
         HaltJoystick();

@@ -9,6 +9,11 @@ public sealed partial class cPlayer
 
     private const float FeverAnimatorSpeed = 2;
 
+    /// <summary>
+    /// The blade also unfolds at the rate of its fever stretch, which remote tuning can make nothing or less.
+    /// </summary>
+    private const float LeastStretch = 1;
+
     private Material m_BallMaterial = null!;
     private float m_fBallSpacing;
     private float m_fFeverBallSpacing;
@@ -62,8 +67,8 @@ public sealed partial class cPlayer
     /// <summary>Sets the rates at which the walker goes from its normal size to its fever size in that time.</summary>
     private void StretchOver(float seconds)
     {
-        m_fBallSpacingChangeSpeed = (m_fFeverBallSpacing - m_fBallSpacing) / seconds;
-        m_fBallRadiusChangeSpeed = (m_Config.m_fFeverBallRadius - m_Config.m_fPlayerRadius) / seconds;
+        m_fBallSpacingChangeSpeed = MathF.Max(m_fFeverBallSpacing - m_fBallSpacing, LeastStretch) / seconds;
+        m_fBallRadiusChangeSpeed = MathF.Abs(m_Config.m_fFeverBallRadius - m_Config.m_fPlayerRadius) / seconds;
     }
 
     private void EaseLook()

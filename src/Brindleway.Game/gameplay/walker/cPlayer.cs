@@ -212,7 +212,7 @@ public sealed partial class cPlayer : Component, IReceiveInput
         Haptics.Play(Haptic.MediumImpact);
     }
 
-    private RayHit? GroundUnder(Vector3 point, float radius = 0) =>
+    private Node? GroundUnder(Vector3 point, float radius = 0) =>
         Physics.CastSphere(point + Vector3.UnitY, radius, -Vector3.UnitY, GroundTestLength, m_TerrainLayers);
 
     private void EnableColliders(bool bEnabled)

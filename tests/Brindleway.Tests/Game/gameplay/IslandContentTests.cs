@@ -71,6 +71,14 @@ public class IslandContentTests
     }
 
     [Fact]
+    public void Every_cell_is_within_a_blade_of_ground_that_is_at_least_three_cells_wide() => Assert.Empty(
+        from layout in s_layouts
+        let inland = layout.m_IslandChunkPositions.Except(layout.m_FlowerPositions).ToList()
+        from cell in layout.m_FlowerPositions
+        where !inland.Exists(stand => Vector3.Distance(stand, cell) <= s_tuning.m_fBallSpacing)
+        select $"{layout} at {cell}");
+
+    [Fact]
     public void Islands_for_the_joystick_are_in_one_piece()
     {
         Assert.All(s_tuning.m_StartingIslands_Joystick, layout => Assert.True(layout.m_bJoystickCompatible));

@@ -46,7 +46,7 @@ public class IslandTests
         cIslandChunk filler = Assert.Single(Island.m_IslandChunkList, chunk => chunk.m_bConcave);
         Assert.Equal(new Vector3(1, -0.5f, 1), filler.Node.Position);
         Assert.Equal(0, filler.Node.LocalAngles.Y, 0.1f);
-        Assert.Null(Physics.CastRay(new Vector3(0.6f, 1, 0.6f), -Vector3.UnitY, 2, Layers.Terrain));
+        Assert.Null(Physics.CastSphere(new Vector3(0.6f, 1, 0.6f), 0, -Vector3.UnitY, 2, Layers.Terrain));
         Assert.Empty(Island.m_RockList);
     }
 

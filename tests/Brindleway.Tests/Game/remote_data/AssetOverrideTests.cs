@@ -77,6 +77,22 @@ public sealed class AssetOverrideTests : ServedGameTests
         Assert.Equal(1, Main.SaveDataPlayer.GetLevel());
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_blade_that_is_made_no_shorter_than_the_fever_blade_still_unfolds(int spacing)
+    {
+        Server.Put(PlainFile, $$"""{ "m_fBallSpacing": {{spacing}} }""");
+        using TestGame game = Launch();
+        Relaunch(game, GoOffline);
+        game.SkipToLevel(0, "turtle");
+        game.StartRun();
+
+        game.Wait(12);
+
+        Assert.Equal(spacing, RunScene.Blade.Length(), 0.001f);
+    }
+
     [Fact]
     public void An_override_that_is_no_longer_listed_lasts_until_the_next_start()
     {
