@@ -23,7 +23,7 @@ public abstract class Collider : Component
     private protected virtual void Relist() => Physics.Grid.Relist(this);
 }
 
-/// <summary>Ground. Rays and sphere casts find it; it makes no contact. It stays upright however its node turns.</summary>
+/// <summary>Ground. Casts find it; it makes no contact. It stays upright however its node turns.</summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; init; } = Vector3.One;
@@ -31,7 +31,7 @@ public sealed class BoxCollider : Collider
     internal override (Vector3 Min, Vector3 Max) Bounds => (Node.Position - (Size / 2), Node.Position + (Size / 2));
 }
 
-/// <summary>Something that waits to be touched by a <see cref="MovingCollider"/>. Its node's scale does not count.</summary>
+/// <summary>Waits to be touched by a <see cref="MovingCollider"/>. Its node's scale does not count.</summary>
 public sealed class TriggerCollider : Collider
 {
     public required float Radius { get; init; }

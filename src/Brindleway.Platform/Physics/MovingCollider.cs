@@ -6,7 +6,7 @@ namespace Brindleway.Platform;
 /// </summary>
 public sealed class MovingCollider : Collider
 {
-    /// <summary>The way is tested in poses no further apart than this, which is less than any trigger is wide.</summary>
+    /// <summary>The way is tested in poses at most this far apart, which is less than any trigger is wide.</summary>
     private const float SweepStep = 0.15f;
 
     private readonly List<Collider> _nearby = new(512);

@@ -49,7 +49,8 @@ public class WorldTests
             Vector3 cell =
                 Island.Node.Position + new Vector3(layout.IndexToXIndex(index), 0, layout.IndexToZIndex(index));
             bool isLand = layout.m_IslandChunkFlags[index];
-            Assert.Equal(isLand, Physics.CastRay(cell + Vector3.UnitY, -Vector3.UnitY, 2, Layers.Terrain) is not null);
+            Node? ground = Physics.CastSphere(cell + Vector3.UnitY, 0, -Vector3.UnitY, 2, Layers.Terrain);
+            Assert.Equal(isLand, ground is not null);
             Assert.True(!isLand || DistanceToShore(cell) < 0, $"The sea does not know of the land at {cell}.");
         }
 

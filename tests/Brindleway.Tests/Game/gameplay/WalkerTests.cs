@@ -100,6 +100,21 @@ public class WalkerTests
     }
 
     [Fact]
+    public void A_balloon_in_the_blades_way_scores_once()
+    {
+        using var game = TestGame.InRun();
+        game.Wait(5);
+        int score = Run.GetScore();
+        var balloon = (cBalloon)Main.Pooling.Pop(eObjectType.BALLOON);
+        balloon.Node.Position = Walker.GetFixedPosition() - Blade;
+        balloon.Spawn();
+
+        game.Wait(5);
+
+        Assert.Equal((score + 25, Vector3.Zero), (Run.GetScore(), balloon.m_Animator.Node.LocalScale));
+    }
+
+    [Fact]
     public void The_shrinking_walker_grows_by_cutting_and_dies_when_it_idles()
     {
         using var game = TestGame.InRun(Cohort("SHRINKING_WALKER"));
