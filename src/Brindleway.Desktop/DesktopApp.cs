@@ -42,7 +42,18 @@ internal static class DesktopApp
             ShowNotification = DesktopNotifier.Show,
         };
         using var phone = new Phone(options with { Size = window.SizeInPixels }, surroundings);
+        WarnOfIdleCohort(options.Cohort);
         GameLoop.Run(window, phone, quitRequested);
+    }
+
+    /// <summary>Any name is a cohort to the game, so a mistyped one would otherwise go unnoticed.</summary>
+    private static void WarnOfIdleCohort(string? cohort)
+    {
+        IReadOnlyList<cGameplayConfiguration.eABTestKeys> live = cGameplayConfiguration.LiveABTests;
+        if (cohort is not null && !live.Contains(cGameplayConfiguration.KeyForCohort(cohort)))
+        {
+            Log.Warning($"The cohort '{cohort}' plays the plain game. These differ: {string.Join(", ", live)}.");
+        }
     }
 
     /// <summary>The signal ends the loop instead of the process, so that the game saves.</summary>

@@ -80,7 +80,7 @@ public sealed record Settings
 
             return settings.Deserialize<Settings>(s_json)!;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException
             || Storage.IsFileFailure(exception))
         {
             throw new InvalidDataException($"Bad settings file {path}: {exception.Message}", exception);

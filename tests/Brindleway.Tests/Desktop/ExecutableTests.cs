@@ -81,6 +81,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
 
     [Theory]
     [InlineData("{ not json", "Bad settings file")]
+    [InlineData("""{ "applicationId": "\ud800" }""", "Bad settings file")]
     [InlineData("""{ "colour": 1 }""", "'colour' is not a setting")]
     [InlineData("""{ "applicationId": null }""", "applicationId")]
     [InlineData("""{ "textCipherKey": "c2hvcnQ=" }""", "textCipherKey")]
