@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Brindleway.Desktop;
 
 /// <summary>
 /// The desktop has no apps to share with, so it keeps the picture in a folder and offers to copy the text.
 /// </summary>
-internal sealed class ShareSheet(SystemSheets sheets, Action<string> copyText)
+internal sealed partial class ShareSheet(SystemSheets sheets, Action<string> copyText)
 {
     private const string Folder = "pictures";
 
@@ -17,13 +18,16 @@ internal sealed class ShareSheet(SystemSheets sheets, Action<string> copyText)
         var copy = new SheetButton(Localization.Translate("Sheets/CopyText"), () => copyText(text!));
         var sheet = new Sheet(Localization.Translate($"Sheets/{chooser.Extras[Intent.ExtraTitle]}"))
         {
-            // A link reads better when it begins a line.
-            Body = text?.Replace(" http", "\nhttp", StringComparison.Ordinal),
+            // A link is copied whole, but shown by its host alone.
+            Body = text is null ? null : Link().Replace(text, "\n${host}/…").TrimStart(),
             Buttons = text is null ? [close] : [close, copy],
         };
         var picture = shared.Extras.GetValueOrDefault(Intent.ExtraStream) as JavaFile;
         sheets.Show(picture is null ? sheet : WithPicture(sheet, picture));
     }
+
+    [GeneratedRegex(@" ?https?://(?<host>[^/\s]+)/\S+")]
+    private static partial Regex Link();
 
     private static Sheet WithPicture(Sheet sheet, JavaFile file)
     {
