@@ -38,7 +38,7 @@ public static partial class Kit
     public static Node Sheet(params Node[] content) => Layer("Sheet", Dimmer(), Card(content)).FadesIn();
 
     /// <summary>Darkens what is behind the page, and keeps touches from it.</summary>
-    public static Node Dimmer(float strength = 0.55f) =>
+    public static Node Dimmer(float strength = 0.8f) =>
         Layer("Dimmer").With(new UiImage { Color = Palette.Night.Faded(strength), CatchesTouches = true });
 
     /// <summary>Hides what is behind the page with a sky that shades from top to bottom.</summary>

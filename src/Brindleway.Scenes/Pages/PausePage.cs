@@ -9,7 +9,7 @@ internal static class PausePage
 {
     public static Node Build() =>
         Page(cPage.ePage.PAUSE_SCREEN,
-            Dimmer(),
+            Dimmer(0.55f),
             Card(
                 Heading("UI/Pause/Title"),
                 PrimaryButton("UI/Pause/Continue", PAUSE_CONTINUE, Icons.Play).AnswersBackKey(),

@@ -42,7 +42,7 @@ internal static class Environments
             Water = (Sea: 0x2A9DB5, Shallows: 0x72D2D2),
             Rock = 0xC4B2B0,
             Hill = 0xF79336,
-            Flowers = [0xE8483F, 0xA85FD6, 0xFF8F33],
+            Flowers = [0xE23B3B, 0x9A4FD6, 0xFFF6E0],
         },
         new(eEnvironmentTheme.WINTER)
         {
@@ -52,7 +52,7 @@ internal static class Environments
             Water = (Sea: 0x5068CC, Shallows: 0x86A6EE),
             Rock = 0xB5C0DF,
             Hill = 0xC4EAF0,
-            Flowers = [0xFF5E7A, 0x62B8FF, 0xB79BFF],
+            Flowers = [0xFF4668, 0x8F62F0, 0xFFFFFF],
         },
         new(eEnvironmentTheme.BEACH)
         {
@@ -62,7 +62,7 @@ internal static class Environments
             Water = (Sea: 0x17C9C6, Shallows: 0x8FF5DC),
             Rock = 0xFFB9A3,
             Hill = 0x62D27C,
-            Flowers = [0xFF6F61, 0xFF7BC0, 0xFFAE35],
+            Flowers = [0xFF5A50, 0xFF5FB8, 0x4FB4FF],
         },
     ];
 

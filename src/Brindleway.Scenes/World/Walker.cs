@@ -13,9 +13,7 @@ internal static class Walker
 
     public static Node Build(cGameplayConfiguration config, Effects effects)
     {
-        Material paint = new Material(Shader.Ball, Shades.Coral)
-            .With("_BandColor", Color.White)
-            .With("_GlowColor", Color.Hex(0xFF45C4));
+        Material paint = Paint(Shades.Coral);
         var white = new Material(Shader.Lit, Shades.Grey(1.12f));
         var blade = new MovingCollider { Radius = 0.12f };
         var player = new cPlayer
@@ -32,7 +30,7 @@ internal static class Walker
                 ShadowRadius = 0.11f,
             },
             m_Colliders = [colliderA, colliderB, blade],
-            m_JoystickObject = Hub(paint),
+            m_JoystickObject = Hub(),
             m_JoystickDeathFX = effects.Splash().Hidden(),
             m_JoystickMovementDecelCurve = new Curve(t => (1 - t) * (1 - t)),
             m_fJoystickMovementDecelTime = 0.25f,
@@ -48,6 +46,9 @@ internal static class Walker
             player.m_JoystickObject,
             player.m_JoystickDeathFX);
     }
+
+    private static Material Paint(Color color) =>
+        new Material(Shader.Ball, color).With("_BandColor", Color.White).With("_GlowColor", Color.Hex(0xFF45C4));
 
     private static cPlayer.sBall Ball(string name, Material paint, Effects effects, out MovingCollider collider)
     {
@@ -98,9 +99,9 @@ internal static class Walker
     /// <summary>
     /// The joystick walker lives by its centre, so that is marked: a spinning top in a ring on the ground.
     /// </summary>
-    private static Node Hub(Material paint) => new Node("Hub").Hidden().Containing(
+    private static Node Hub() => new Node("Hub").Hidden().Containing(
         new Node("Top").PlacedAt(0, 0.5f, 0).Scaled(0.8f)
-            .With(new MeshRenderer(PropMeshes.Ball, paint) { ShadowRadius = 0.56f }),
+            .With(new MeshRenderer(PropMeshes.Ball, Paint(Shades.Sunny)) { ShadowRadius = 0.56f }),
         new Node("Ring").PlacedAt(0, 0.04f, 0).Scaled(0.8f)
             .With(new MeshRenderer(ParticleMeshes.Ring, new Material(Shader.Translucent, Color.White))));
 }

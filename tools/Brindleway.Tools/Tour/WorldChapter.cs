@@ -26,6 +26,7 @@ internal static class WorldChapter
         Rocks(tour);
         Joystick(tour);
         LevelComplete(tour);
+        Sandcastle(tour);
         FarEast(tour);
     }
 
@@ -84,6 +85,16 @@ internal static class WorldChapter
         bot.PlayUntil(() => Run.FeverEnabled() && !Main.Player.IsFeverFreezeActive());
         PlayIntoASweep(bot);
         tour.Picture("run-fever");
+    }
+
+    /// <summary>On the beach the walker lands on a sandcastle.</summary>
+    private static void Sandcastle(Tour tour)
+    {
+        WindowedDriver game = StartRun(tour, level: ThemeCount - 1);
+        game.MowEverything();
+        game.WaitUntil(() => Run.m_CurrentTransitionState == eTransitionState.ZOOM_CAM_IN);
+        game.Wait(0.42f);
+        tour.Picture("run-arrival");
     }
 
     private static void Rocks(Tour tour)

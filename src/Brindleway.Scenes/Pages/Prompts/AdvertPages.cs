@@ -19,7 +19,7 @@ internal static class AdvertPages
     /// <summary>It can be closed, so that a video which never comes does not hold the player.</summary>
     public static Node VideoLoading() =>
         Page(ePage.VIDEO_LOADING_SCREEN,
-            Dimmer(0.75f),
+            Dimmer(),
             Card(
                 Box("Wait", 168, 168,
                     Picture(Icons.Spinner, 168, Palette.Sea).Spinning(1), Picture(Icons.Video, 66, Palette.Sea)),

@@ -9,7 +9,7 @@ internal static class PermissionPages
     /// <summary>The back key does nothing here: consent is only ever given by the button.</summary>
     public static Node Privacy() =>
         Page(ePage.PRIVACY_SCREEN,
-            Dimmer(0.75f),
+            Dimmer(),
             Card(
                 Heading("Privacy/Title"),
                 Emblem(Icons.Shield, Palette.Leaf),

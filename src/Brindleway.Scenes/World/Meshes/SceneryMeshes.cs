@@ -68,13 +68,13 @@ internal static class SceneryMeshes
         boat.At(new Vector3(0, Waterline, 0), scale: new Vector3(0.55f, 1, 1.05f))
             .Lathe(Shades.Coral, 16, (0.8f, 0), (0.95f, 0.2f), (1, 0.34f))
             .Lathe(Shades.Grey(1.05f), 16, (1, 0.34f), (0.96f, 0.4f), (0.82f, 0.4f))
-            .Lathe(Shades.Sand, 16, (0.82f, 0.4f), (0, 0.38f))
+            .Lathe(Shades.Wood, 16, (0.82f, 0.4f), (0, 0.38f))
             .At(Vector3.Zero).Lathe(Shades.Wood, 6, (0.045f, -0.2f), (0.035f, 1.65f), (0, 1.7f));
 
         // The sails stand at an angle to each other, so that one shows from whichever side the boat is seen.
-        boat.Cloth(Shades.Grey(1.2f), new(0, 0.15f, 0), new(0, 1.6f, 0), new(0.45f, 0.15f, -0.85f));
+        boat.Cloth(Shades.Grey(1.2f), new(0, 0.15f, 0), new(0, 1.6f, 0), new(0.8f, 0.2f, -0.6f));
         boat.Cloth(
-            Shades.Sunny * Shades.Grey(1.15f), new(0, 0.1f, 0.1f), new(0, 1.35f, 0.03f), new(0.3f, 0.05f, 0.85f));
+            Shades.Sunny * Shades.Grey(1.15f), new(0, 0.1f, 0.1f), new(0, 1.35f, 0.03f), new(0.45f, 0.1f, 0.8f));
         return new Sight(
             Rock: null, Hill: null, boat.Build(Footprints.Of((0, -0.4f, 0.36f), (0, 0, 0.42f), (0, 0.4f, 0.36f))));
     }
