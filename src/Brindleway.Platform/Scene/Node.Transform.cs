@@ -88,14 +88,6 @@ public sealed partial class Node
     public void Rotate(Vector3 angles) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Angles.ToRotation(angles));
 
-    /// <summary>Swings the node about the upright axis through a world point, turning it as it goes.</summary>
-    public void OrbitAround(Vector3 point, float degrees)
-    {
-        Quaternion turn = Angles.Yaw(degrees);
-        Position = point + Vector3.Transform(Position - point, turn);
-        Rotation = Quaternion.Normalize(turn * Rotation);
-    }
-
     /// <summary>Points the node's forward axis at a world point; nothing when it stands on that point.</summary>
     public void LookAt(Vector3 point)
     {

@@ -8,8 +8,6 @@ public readonly struct Wait
 
     private Wait(double gameTime, Func<bool>? condition) => (_gameTime, _condition) = (gameTime, condition);
 
-    public static Wait NextFrame => default;
-
     internal bool IsOver => Time.Now >= _gameTime && (_condition?.Invoke() ?? true);
 
     /// <summary>Seconds of game time.</summary>

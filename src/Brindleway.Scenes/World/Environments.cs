@@ -57,8 +57,8 @@ internal static class Environments
         new(eEnvironmentTheme.BEACH)
         {
             Grass = (Root: 0x12957A, Tip: 0xA5E868),
-            Stripes = (0xFFEDBE, 0xFAE0A4),
-            Earth = 0xF0BE7E,
+            Stripes = (0xFADFA0, 0xF3D28A),
+            Earth = 0xE5AE6E,
             Water = (Sea: 0x17C9C6, Shallows: 0x8FF5DC),
             Rock = 0xFFB9A3,
             Hill = 0x62D27C,
