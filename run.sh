@@ -12,10 +12,8 @@ if ! has_display; then
     SDL_VIDEO_DRIVER=x11 dotnet "$GAME" "$@" && exit
     (($? == 1)) || exit 2
   fi
-  pictures="$ROOT/artifacts/tour"
   say "There is no display to play on, so the game will tour itself on a virtual screen."
-  "$ROOT/tool.sh" tour --out "$pictures"
-  say "The pictures are in $pictures"
+  "$ROOT/tool.sh" tour --out "$ROOT/artifacts/tour"
   exit
 fi
 exec dotnet "$GAME" "$@"
