@@ -46,6 +46,10 @@ public static class Input
 
     private static InputChannel Front => IsTakenByOverlay ? Overlay : Game;
 
+    private static bool IsTypingIntoGame => !IsTakenByOverlay && UiEventSystem.Current is { IsTyping: true };
+
+    private static bool IsLetter(Key key) => key is Key.N or Key.M;
+
     public static void ReportTouch(TouchPhase phase, Vector2 position)
     {
         var touch = new Touch(phase, position);
@@ -62,7 +66,14 @@ public static class Input
         }
     }
 
-    public static void ReportKey(Key key) => Front.Incoming.Keys.Add(key);
+    /// <summary>A letter pressed while a text field has the keyboard is that field's, as the text that it types.</summary>
+    public static void ReportKey(Key key)
+    {
+        if (!(IsLetter(key) && IsTypingIntoGame))
+        {
+            Front.Incoming.Keys.Add(key);
+        }
+    }
 
     public static void ReportText(string text) => Front.Incoming.Text += text;
 

@@ -69,6 +69,25 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
         Assert.Empty(Directory.GetFiles(DataFolder, "*.bad"));
     }
 
+    [Fact]
+    public void Letters_typed_into_a_text_field_are_text_alone_and_otherwise_step_the_themes_under_dev()
+    {
+        using RealGame game = RealGame.AtTitle<TypesAColour>(screen, _dataDir.Path, "--dev");
+        string[] field = game.WaitForLine("field at ").Split(' ');
+
+        game.Click(int.Parse(field[0], CultureInfo.InvariantCulture), int.Parse(field[1], CultureInfo.InvariantCulture));
+        Assert.Equal("focused", game.ReadLine());
+        game.Type("lemonchiffon");
+        game.PressKey("Return");
+        Assert.Equal("typed lemonchiffon", game.ReadLine());
+
+        game.PressKey("n");
+        game.PressKey("m");
+        Assert.Equal(("environment Summer", "ball BeachBall"), (game.ReadLine(), game.ReadLine()));
+        game.Terminate();
+        Assert.Empty(game.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("--speed", "2", "--speed")]
     [InlineData("--size", "540", "'540' is not a size")]
@@ -139,6 +158,40 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
                 Main.SaveDataManager.SaveGame();
                 Report($"{Main.SaveDataPlayer.m_iCurrency}");
             }
+        }
+    }
+
+    /// <summary>Opens the capture page with the water off, and tells of the colour typed and of each theme worn.</summary>
+    private sealed class TypesAColour : Probe
+    {
+        private UiTextField? _field;
+        private bool _hadFocus;
+
+        protected internal override void OnStart()
+        {
+            Main.UIManager.ShowPage(cPage.ePage.C_M_SCREEN);
+            Main.CM.ToggleWater();
+            cThemeManager.OnEnvironmentChanged += theme => Report($"environment {theme.m_sID}");
+            cThemeManager.OnBallChanged += theme => Report($"ball {theme.m_sID}");
+        }
+
+        protected internal override void OnFrame()
+        {
+            if (_field is null && !Main.UIManager.IsTransitioning())
+            {
+                _field = UiCanvas.InDrawOrder.ToArray().SelectMany(canvas => canvas.Node.GetAllInTree<UiTextField>())
+                    .First(field => field.Node.Name == "Water colour");
+                _field.Submitted += text => Report($"typed {text}");
+                Vector2 centre = _field.Rect.ScreenCenter;
+                Report(FormattableString.Invariant($"field at {centre.X:0} {Screen.Height - centre.Y:0}"));
+            }
+
+            if (_field is { HasFocus: true } && !_hadFocus)
+            {
+                Report("focused");
+            }
+
+            _hadFocus = _field?.HasFocus == true;
         }
     }
 

@@ -106,6 +106,9 @@ public sealed class RealGame : IDisposable
     /// <summary>Presses a key by its X name, such as "space" or "Escape".</summary>
     public void PressKey(string key) => _screen.Xdotool("windowfocus", "--sync", Window, "key", key);
 
+    /// <summary>Types the text as a keyboard would, key by key.</summary>
+    public void Type(string text) => _screen.Xdotool("windowfocus", "--sync", Window, "type", "--delay", "20", text);
+
     public void CloseWindow() => _screen.AskToClose(long.Parse(Window, CultureInfo.InvariantCulture));
 
     public void Terminate() => _process.Terminate();
