@@ -20,6 +20,9 @@ public static class Time
 
     public static float UnscaledDelta { get; private set; }
 
+    /// <summary>Seconds that really passed since the last frame, neither snapped to steps nor clamped.</summary>
+    public static float RealDelta { get; private set; }
+
     /// <summary>Seconds of game time since the start.</summary>
     public static double Now { get; private set; }
 
@@ -41,7 +44,7 @@ public static class Time
     internal static void Reset()
     {
         Now = UnscaledNow = s_stepsOwed = FrameCount = 0;
-        UnscaledDelta = 0;
+        UnscaledDelta = RealDelta = 0;
         Scale = 1;
     }
 
@@ -56,6 +59,7 @@ public static class Time
         }
 
         FrameCount++;
+        RealDelta = Math.Max(0, elapsedSeconds);
         UnscaledDelta = steps * PhysicsStep;
         UnscaledNow += UnscaledDelta;
         Now += Delta;

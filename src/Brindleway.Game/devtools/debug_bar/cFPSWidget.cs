@@ -34,8 +34,9 @@ public sealed class cFPSWidget(cGraphWidget.cGraphInitialiser initialiser) : cGr
     public override void Update(Rect parent)
     {
         base.Update(parent);
-        m_fDeltaTime += (Time.UnscaledDelta - m_fDeltaTime) * Smoothing;
-        accum += 1 / Time.Delta;
+        // The game's own frame time is snapped to whole steps and clamped, which would hide the very frames this is for.
+        m_fDeltaTime += (Time.RealDelta - m_fDeltaTime) * Smoothing;
+        accum += 1 / Time.RealDelta;
         frames++;
         timeleft -= Time.Delta;
         if (timeleft <= 0)

@@ -27,6 +27,21 @@ public class DebugBarTests
         Assert.DoesNotContain("FPS_Graph", game.VisibleTexts());
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(55)]
+    public void The_graph_reads_the_real_time_between_frames_however_long_or_uneven(int framesPerSecond)
+    {
+        using var game = TestGame.AtTitle(new GameSetup { Dev = true });
+        game.OpenTool("Frame rate");
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Phone.Step(1f / framesPerSecond);
+        }
+
+        Assert.Contains($"Lowest Ever: {framesPerSecond}.00", game.VisibleTexts());
+    }
+
     [Fact]
     public void The_window_is_dragged_by_its_title_within_the_screen_and_the_game_hears_none_of_it()
     {
