@@ -24,6 +24,14 @@ public static partial class Localization
 
     public static string LanguageCode { get; private set; } = DefaultLanguage;
 
+    /// <summary>The current language's name in English, as in "Spanish".</summary>
+    public static string LanguageName => NameOf(LanguageCode);
+
+    /// <summary>The name in English of the device's language, or "Unknown".</summary>
+    public static string SystemLanguageName => NameOf(SystemLanguageCode);
+
+    private static string SystemLanguageCode => Device.Current.Locale.Split('_')[0];
+
     /// <summary>The term's text. A term that the language lacks is an error and shows as itself.</summary>
     public static string Translate(string term)
     {
@@ -75,7 +83,7 @@ public static partial class Localization
             .Union([DefaultLanguage])
             .ToDictionary(code => code, ReadTexts);
         LanguageCodes = [.. s_languages.Keys.Order()];
-        string[] wanted = [Preferences.GetString(PreferenceKey), Device.Current.Locale.Split('_')[0]];
+        string[] wanted = [Preferences.GetString(PreferenceKey), SystemLanguageCode];
         LanguageCode = wanted.FirstOrDefault(s_languages.ContainsKey) ?? DefaultLanguage;
     }
 
@@ -97,6 +105,18 @@ public static partial class Localization
         }
 
         return texts;
+    }
+
+    private static string NameOf(string code)
+    {
+        try
+        {
+            return code.Length > 0 ? CultureInfo.GetCultureInfo(code, predefinedOnly: true).EnglishName : "Unknown";
+        }
+        catch (CultureNotFoundException)
+        {
+            return "Unknown";
+        }
     }
 
     [GeneratedRegex("<param=(?<name>[^>]*)>")]

@@ -53,9 +53,16 @@ public sealed partial class cAnalyticsManager
 
     public void LogSetLanguageChange()
     {
-        (string system, string chosen) = (Device.Current.Locale, Localization.LanguageCode);
-        LogEvent("Select Language", "Language", $"{system} - {chosen}");
-        NewDesignEvent($"SelectLanguage:{system}:{chosen}");
+        (string parameter, string designEvent) = DescribeLanguageChange();
+        LogEvent("Select Language", "Language", parameter);
+        NewDesignEvent(designEvent);
+    }
+
+    /// <summary>The language event's parameter and design event, which name the device's language and the game's.</summary>
+    internal static (string Parameter, string DesignEvent) DescribeLanguageChange()
+    {
+        (string system, string chosen) = (Localization.SystemLanguageName, Localization.LanguageName);
+        return ($"{system} - {chosen}", $"SelectLanguage:{system}:{chosen}");
     }
 
     public void OnLogInSocialFirstTime(string socialName) =>
