@@ -73,7 +73,7 @@ internal sealed class PlayCommand : ToolCommand
         };
         return new ToolResult(
             report,
-            errors == 0 && islands == wanted && (deaths == 0 || !arguments.GetValue(_everyLayout)));
+            errors == 0 && objectsMade == 0 && islands == wanted && (deaths == 0 || !arguments.GetValue(_everyLayout)));
     }
 
     /// <returns>How many there are.</returns>
