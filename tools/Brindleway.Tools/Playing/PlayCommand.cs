@@ -33,10 +33,11 @@ internal sealed class PlayCommand : ToolCommand
     {
         using var game = new GameDriver(setup);
         int wanted = arguments.GetValue(_islands);
-        (int islands, int deaths) = (0, 0);
+        (int islands, int deaths, int copiesAtLoad) = (0, 0, 0);
         try
         {
             game.WaitForTitle();
+            copiesAtLoad = Main.Pooling.CopiesMade;
             wanted = arguments.GetValue(_everyLayout) ? LineUpEveryLayout(game) : wanted;
             game.StartRun();
             while (islands < wanted && deaths < MostDeaths)
@@ -60,9 +61,19 @@ internal sealed class PlayCommand : ToolCommand
 
         game.Log.Errors.ToList().ForEach(Progress);
         int errors = game.Log.Errors.Count;
+        int? objectsMade = Main.Pooling?.CopiesMade - copiesAtLoad;
+        var report = new
+        {
+            islands,
+            deaths,
+            score = Controller?.GetScore(),
+            level = Controller?.m_nLevel + 1,
+            errors,
+            objectsMade,
+        };
         return new ToolResult(
-            new { islands, deaths, score = Controller?.GetScore(), level = Controller?.m_nLevel + 1, errors },
-            errors == 0 && islands == wanted && (deaths == 0 || !arguments.GetValue(_everyLayout)));
+            report,
+            errors == 0 && objectsMade == 0 && islands == wanted && (deaths == 0 || !arguments.GetValue(_everyLayout)));
     }
 
     /// <returns>How many there are.</returns>

@@ -39,6 +39,29 @@ public sealed class cShuffleBag<T>
         return m_Elements[m_Cursor--];
     }
 
+    /// <summary>
+    /// The most times that one element can come up in so many draws in a row. A pass gives each copy once, so the
+    /// draws take at most as many copies from a pass as they take draws from it.
+    /// </summary>
+    public int MostOfOneIn(int draws)
+    {
+        int passLength = m_Elements.Count;
+        int copies = passLength == 0 ? 0 : m_Elements.Max(element => m_Elements.Count(other => Equals(element, other)));
+        int most = 0;
+        for (int leftOfFirstPass = 1; leftOfFirstPass <= passLength; leftOfFirstPass++)
+        {
+            int seen = 0;
+            for (int left = draws, fromPass = leftOfFirstPass; left > 0; left -= fromPass, fromPass = passLength)
+            {
+                seen += Math.Min(copies, Math.Min(left, fromPass));
+            }
+
+            most = Math.Max(most, seen);
+        }
+
+        return most;
+    }
+
     public void Clear()
     {
         m_Elements.Clear();

@@ -43,7 +43,7 @@ public sealed partial class cIsland
 
     private void BuildGround(cIslandData layout, Theme theme)
     {
-        int chunks = m_IslandChunkPicker.CountConcaveCorners(layout) + layout.m_iIslandChunkCount;
+        int chunks = ChunksFor(layout);
         Main.Pooling.EnsurePoolSize(eObjectType.ISLAND_CHUNK, chunks);
         for (int i = 0; i < chunks; i++)
         {

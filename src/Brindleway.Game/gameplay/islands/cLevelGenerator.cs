@@ -12,6 +12,12 @@ public sealed partial class cLevelGenerator : Component
     private const float FurtherDetailChance = 0.75f;
     private const float SecondsBetweenInWorldPopups = 0.05f;
 
+    private static readonly eObjectType[] ms_DetailKinds =
+    [
+        eObjectType.ISLAND_DETAIL_01, eObjectType.ISLAND_DETAIL_02, eObjectType.ISLAND_DETAIL_03,
+        eObjectType.ISLAND_DETAIL_04, eObjectType.ISLAND_DETAIL_05,
+    ];
+
     public required cGameplayConfiguration m_Config;
 
     /// <summary>Makes a node with a <see cref="cIsland"/>.</summary>
@@ -95,13 +101,14 @@ public sealed partial class cLevelGenerator : Component
             m_DetailDirections.Add(side);
         }
 
-        for (eObjectType detail = eObjectType.ISLAND_DETAIL_01; detail <= eObjectType.ISLAND_DETAIL_05; detail++)
+        foreach (eObjectType detail in ms_DetailKinds)
         {
             m_DetailTypes.Add(detail);
         }
 
         m_fMinFeverStarBounceDistance = m_Config.m_fMinFeverStarBounceDistance;
         m_fMaxFeverStarBounceDistance = m_Config.m_fMaxFeverStarBounceDistance;
+        FillPoolsForAnyTwoIslands();
     }
 
     protected override void OnFrame()

@@ -38,6 +38,21 @@ public sealed class cPooling : Component
     private iPooledObject[] m_PooledObjectReferences = [];
     private bool m_bInitialised;
 
+    /// <summary>How many scene objects the pools have made since they were created.</summary>
+    public int CopiesMade
+    {
+        get
+        {
+            int made = 0;
+            foreach (cStackablePool pool in m_PoolDictionary.Values)
+            {
+                made += pool.m_nCopiesMade;
+            }
+
+            return made;
+        }
+    }
+
     public iPooledObject Pop(eObjectType type) => PoolOf(type).GetFromPool();
 
     public void Push(iPooledObject obj) => PoolOf(obj.GetObjectType()).ReturnToPool(obj);

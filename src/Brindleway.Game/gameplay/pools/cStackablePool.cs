@@ -6,6 +6,9 @@ public sealed class cStackablePool
     /// <summary>How many copies the pool is filled with; copies made on demand are not counted.</summary>
     public int m_nPoolCount;
 
+    /// <summary>How many copies the pool has made, whether to fill itself or on demand.</summary>
+    public int m_nCopiesMade;
+
     private eObjectType m_PoolType;
     private Func<Node>? m_Prefab;
     private Stack<iPooledObject> m_Pool = null!;
@@ -81,6 +84,7 @@ public sealed class cStackablePool
             ?? throw new InvalidOperationException($"The {m_PoolType} pool has no template.");
         copy.LocalPosition = Vector3.Zero;
         copy.LocalRotation = Quaternion.Identity;
+        m_nCopiesMade++;
         return m_Parent.AddChild(copy).Get<iPooledObject>();
     }
 }

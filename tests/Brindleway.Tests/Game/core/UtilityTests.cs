@@ -58,6 +58,27 @@ public sealed class UtilityTests
     }
 
     [Theory]
+    [InlineData("abcde")]
+    [InlineData("abbc")]
+    public void A_run_of_draws_gives_one_element_at_most_as_often_as_the_bag_foretells(string elements)
+    {
+        var bag = new cShuffleBag<char>();
+        foreach (char element in elements)
+        {
+            bag.Add(element);
+        }
+
+        string drawn = string.Concat(Enumerable.Range(0, 500 * elements.Length).Select(_ => bag.GetNext()));
+        int MostOfOneSeen(int draws) => Enumerable.Range(0, drawn.Length - draws + 1)
+            .Max(start => drawn.AsSpan(start, draws).ToArray().CountBy(element => element).Max(pair => pair.Value));
+
+        for (int draws = 0; draws <= 3 * elements.Length; draws++)
+        {
+            Assert.Equal(draws == 0 ? 0 : MostOfOneSeen(draws), bag.MostOfOneIn(draws));
+        }
+    }
+
+    [Theory]
     [InlineData(new float[] { 1, 0, 3 }, new[] { 0, 2 })]
     [InlineData(new float[] { 0, 0 }, new[] { 1 })]
     [InlineData(new float[0], new[] { -1 })]

@@ -2,6 +2,8 @@ namespace Brindleway.Tests;
 
 public sealed class PoolTests
 {
+    private const int BeachLevel = 4;
+
     [Fact]
     public void A_pool_is_filled_at_once_grows_when_empty_and_takes_objects_back_tidied()
     {
@@ -25,6 +27,26 @@ public sealed class PoolTests
         pooling.EnsurePoolSize(eObjectType.FEVER_STAR, 5);
         pooling.EnsurePoolSize(eObjectType.FEVER_STAR, 5);
         Assert.Equal(6, holder.Children.Length);
+    }
+
+    [Fact]
+    public void The_largest_island_twice_in_a_row_takes_all_it_needs_from_the_pools_filled_while_loading()
+    {
+        using TestGame game = TestGame.AtTitle();
+        int madeWhileLoading = Main.Pooling.CopiesMade;
+        string largest = Main.LevelGenerator.m_IslandDataList.MaxBy(layout => layout.m_iIslandChunkCount)!.Name;
+
+        // On the beach the entrance holds a sandcastle. Each island keeps its flowers and details until it is rebuilt.
+        game.SkipToLevel(BeachLevel, largest, largest, largest);
+        game.StartRun();
+        for (int island = 0; island < 2; island++)
+        {
+            game.MowEverything();
+            game.GoToNextIsland();
+        }
+
+        Assert.Equal(eEnvironmentTheme.BEACH, Main.LevelGenerator.m_CurrentEnvironmentThemeData.m_EnvironmentTheme);
+        Assert.Equal(madeWhileLoading, Main.Pooling.CopiesMade);
     }
 
     [Fact]
