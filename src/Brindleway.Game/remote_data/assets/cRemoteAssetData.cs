@@ -196,5 +196,9 @@ public sealed class cRemoteAssetData : cRemoteData
             m_bRefreshAssets |= m_AssetsToProcess.IsEmpty;
             OnAssetDataDownloaded(asset.assetName, text, m_AssetsToProcess.IsEmpty);
         }
+        else if (download.Text is not null)
+        {
+            download.Refuse("is not JSON");
+        }
     }
 }

@@ -158,6 +158,11 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
         string path = DownloadedPath(key);
         string text = isText ? download.Text ?? "" : "";
         bool isSound = isText ? cRemoteJson.IsJson(text) : download.Bytes is not null;
+        if (isText && !isSound && download.Text is not null)
+        {
+            download.Refuse("is not JSON");
+        }
+
         byte[] content = isText ? cRemoteFiles.LengthPrefixed(text) : download.Bytes ?? [];
 
         // Writing a video takes many frames' time.
