@@ -88,6 +88,11 @@ public sealed partial class cRemoteDataManager
         m_Timer = 0;
         if (cRemoteJson.ParseObject(download.Text ?? "") is not { } index)
         {
+            if (download.Bytes is not null)
+            {
+                download.Refuse("is not a JSON object");
+            }
+
             FailAttempt(unreachable: download.Bytes is null);
             yield break;
         }

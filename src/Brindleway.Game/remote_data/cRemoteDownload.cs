@@ -11,11 +11,18 @@ public sealed class cRemoteDownload
 
     private static readonly Crc32 s_Crc = new();
 
+    private readonly string m_FileUrl;
+
+    // Taken now, since a CRC is refused on the thread that downloaded the file.
+    private readonly ILogSink m_Log = Device.Current.LogSink;
     private readonly Task<byte[]?> m_Fetch;
 
     /// <param name="expectedCrc">When given, a file with another CRC counts as not downloaded.</param>
-    public cRemoteDownload(string url, DownloadLimits limits, string? expectedCrc = null) =>
+    public cRemoteDownload(string url, DownloadLimits limits, string? expectedCrc = null)
+    {
+        m_FileUrl = url.Split('?')[0];
         m_Fetch = Checked(Device.Current.Downloader.Fetch(url, limits), expectedCrc);
+    }
 
     public Wait Finished => Wait.Until(() => m_Fetch.IsCompleted);
 
@@ -30,10 +37,21 @@ public sealed class cRemoteDownload
 
     public static string CrcText(byte[] bytes) => SignedCrc(bytes).ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Says in the log that the server's answer was not taken, and why. Being offline is no answer.</summary>
+    /// <param name="reason">Follows "it", such as "is not JSON".</param>
+    public void Refuse(string reason) =>
+        m_Log.Write(LogLevel.Warning, $"The server's answer for {m_FileUrl} was refused: it {reason}.");
+
     // The sum of a video takes longer than a frame, so it is taken on the thread that downloaded it.
-    private static async Task<byte[]?> Checked(Task<byte[]?> fetch, string? expectedCrc)
+    private async Task<byte[]?> Checked(Task<byte[]?> fetch, string? expectedCrc)
     {
         byte[]? bytes = await fetch.ConfigureAwait(false);
-        return bytes is null || expectedCrc is null || CrcText(bytes) == expectedCrc ? bytes : null;
+        if (bytes is null || expectedCrc is null || CrcText(bytes) == expectedCrc)
+        {
+            return bytes;
+        }
+
+        Refuse($"has the CRC {CrcText(bytes)}, where its index gives {expectedCrc}");
+        return null;
     }
 }

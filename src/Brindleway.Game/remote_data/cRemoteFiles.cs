@@ -55,6 +55,19 @@ public static class cRemoteFiles
         }
     }
 
+    /// <summary>Deletes a file if it is there. One that cannot be deleted is left, and said so in the log.</summary>
+    public static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (Storage.IsFileFailure(exception))
+        {
+            Log.Info($"{path} was not deleted: {exception.Message}");
+        }
+    }
+
     private static string? Read(string path, Func<byte[], string> read)
     {
         if (!File.Exists(path))

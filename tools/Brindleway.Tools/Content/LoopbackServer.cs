@@ -15,6 +15,9 @@ public enum ServerFault
     None,
     Error,
 
+    /// <summary>It answers that there is no such file.</summary>
+    Missing,
+
     /// <summary>It takes the request and never answers.</summary>
     Hang,
 
@@ -141,6 +144,7 @@ public abstract class LoopbackServer : IDisposable
             case ServerFault.Error:
                 await Head("500 Internal Server Error");
                 break;
+            case ServerFault.Missing:
             case var _ when file is null:
                 await Head("404 Not Found");
                 break;

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Brindleway.Tools;
 
-/// <summary>Keeps the log in memory. Errors are kept apart, all of them; of other lines only the latest.</summary>
+/// <summary>
+/// Keeps the log in memory. Errors are kept apart, all of them; of other lines only the latest. Warnings are also kept
+/// apart, all of them.
+/// </summary>
 public sealed class RecordedLog : ILogSink
 {
     private const int LinesKept = 4096;
@@ -10,6 +13,8 @@ public sealed class RecordedLog : ILogSink
     private readonly Queue<string> _lines = new(LinesKept);
 
     public ConcurrentQueue<string> Errors { get; } = new();
+
+    public ConcurrentQueue<string> Warnings { get; } = new();
 
     public IReadOnlyList<string> Lines
     {
@@ -28,6 +33,11 @@ public sealed class RecordedLog : ILogSink
         {
             Errors.Enqueue(message);
             return;
+        }
+
+        if (level == LogLevel.Warning)
+        {
+            Warnings.Enqueue(message);
         }
 
         lock (_lines)

@@ -11,6 +11,8 @@ internal sealed class cAssetManifest(string fileName)
 
     private string FilePath => Storage.DataPath(fileName);
 
+    public IReadOnlyCollection<string> Names => m_Entries.Keys;
+
     public string? DataOf(string name) => m_Entries.GetValueOrDefault(name)?.assetData;
 
     public string? CrcOf(string name) => m_Entries.GetValueOrDefault(name)?.crc;

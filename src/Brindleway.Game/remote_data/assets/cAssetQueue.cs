@@ -60,4 +60,13 @@ internal sealed class cAssetQueue
         m_Waiting.Remove(asset.assetName);
         m_bDownloading = false;
     }
+
+    /// <summary>Forgets the files that wait behind the one that is on its way, if one is.</summary>
+    public void DropWaiting()
+    {
+        while (m_Waiting.Count > (m_bDownloading ? 1 : 0))
+        {
+            m_Waiting.RemoveAt(m_Waiting.Count - 1);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vantrel.RemoteData;
 
 /// <summary>
@@ -16,6 +18,7 @@ public sealed class cRemoteAssetData : cRemoteData
     private readonly Dictionary<string, object> m_RegisteredObj = [];
     private OrderedDictionary<string, object?> m_BaseAssetManifest = [];
     private cAssetManifest m_AssetManifest = null!;
+    private cStoredFileBounds m_Bounds = null!;
     private bool m_bRefreshAssets;
     private string m_AssetVariantSuffix = "";
 
@@ -127,6 +130,7 @@ public sealed class cRemoteAssetData : cRemoteData
         // The space is part of the name on every installed device.
         m_AssetManifest = new cAssetManifest(m_CRCName + "_manifest .dat");
         m_AssetManifest.Load();
+        m_Bounds = new cStoredFileBounds(m_CRCName + " list");
 
         m_AssetVariantSuffix = Preferences.GetString(ASSET_VARIANT_SUFFIX_KEY);
         string shown = m_AssetVariantSuffix.Length > 0 ? m_AssetVariantSuffix : "not set";
@@ -172,7 +176,8 @@ public sealed class cRemoteAssetData : cRemoteData
         m_AssetManifest.RemoveAll(name => !listed.Exists(asset => asset.assetName == name));
 
         cRemoteDataManager manager = Main.RemoteDataManager;
-        foreach (sRemoteAsset asset in listed.Where(asset => !asset.IsHeldAs(GetAssetCRCValue(asset.assetName))))
+        IEnumerable<sRemoteAsset> changed = listed.Where(asset => !asset.IsHeldAs(GetAssetCRCValue(asset.assetName)));
+        foreach (sRemoteAsset asset in m_Bounds.FilesToFetch(changed, name => name, StoredSizes()))
         {
             string url = $"{manager.GetComponentPath()}{m_CRCName}/files/{Uri.EscapeDataString(asset.assetName)}";
             m_AssetsToProcess.Add(asset, manager.AvoidingCaches(url));
@@ -187,7 +192,17 @@ public sealed class cRemoteAssetData : cRemoteData
         yield return download.Finished;
 
         m_AssetsToProcess.Finish(asset);
-        if (download.Text is { } text && cRemoteJson.IsJson(text))
+        if (download.Text is not { } text)
+        {
+            yield break;
+        }
+
+        if (!cRemoteJson.IsJson(text))
+        {
+            download.Refuse("is not JSON");
+        }
+        else if (m_Bounds.Admits(
+            asset.assetName, asset.assetName, Encoding.UTF8.GetByteCount(text), StoredSizes(), m_AssetsToProcess))
         {
             SetAsset(asset.assetName, text, asset.crc, save: true);
             m_NewAssets.Add(asset.assetName);
@@ -197,4 +212,8 @@ public sealed class cRemoteAssetData : cRemoteData
             OnAssetDataDownloaded(asset.assetName, text, m_AssetsToProcess.IsEmpty);
         }
     }
+
+    /// <summary>The size of each text that the manifest keeps, by its asset's name.</summary>
+    private Dictionary<string, long> StoredSizes() => m_AssetManifest.Names.ToDictionary(
+        name => name, name => (long)Encoding.UTF8.GetByteCount(m_AssetManifest.DataOf(name)!));
 }

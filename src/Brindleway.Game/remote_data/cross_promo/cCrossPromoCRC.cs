@@ -48,6 +48,11 @@ public class cCrossPromoCRC : Component
         // No CRC vouches for the index, and a hotel's log-in page must not cost us the files we hold.
         if (download.Text is not { } text || !cRemoteJson.IsJson(text))
         {
+            if (download.Text is not null)
+            {
+                download.Refuse("is not JSON");
+            }
+
             RemoteDataFailed();
             yield break;
         }

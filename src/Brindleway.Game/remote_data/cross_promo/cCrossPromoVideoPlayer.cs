@@ -161,9 +161,10 @@ public sealed class cCrossPromoVideoPlayer : Component
         OnAvailableItemRemoved();
     }
 
+    // A file that failed drops out as a missing one does: once nothing more is on its way, what is ready shows.
     private void OnDownloadsFinished(bool success)
     {
-        if (success)
+        if (Main.RemoteDataManager.CrossPromoData is { IsDownloadingAssets: false })
         {
             UpdateCatalog();
         }

@@ -12,6 +12,7 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
 
     /// <summary>Its data for a key is the name of the local file.</summary>
     private readonly cAssetManifest m_AssetManifest = new("CrossPromoData_manifest.dat");
+    private readonly cStoredFileBounds m_Bounds = new("cross-promotion index");
     private Task<bool>? m_Write;
 
     /// <summary>
@@ -123,14 +124,15 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
     {
         if (cRemoteJson.ParseObject(m_DownloadedCRCJson)?.Child("crcs") is not { } crcs)
         {
-            m_AssetManifest.Wipe();
+            Forget(_ => true);
             OnFinishedDownloadingAssets(false);
             return;
         }
 
         List<sRemoteAsset> listed = sRemoteAsset.ListedIn(crcs);
-        m_AssetManifest.RemoveAll(key => !listed.Exists(asset => KeyOf(asset.assetName) == key));
-        foreach (sRemoteAsset asset in listed.Where(asset => !IsHeld(asset)))
+        Forget(key => !listed.Exists(asset => KeyOf(asset.assetName) == key));
+        IEnumerable<sRemoteAsset> changed = listed.Where(asset => !IsHeld(asset));
+        foreach (sRemoteAsset asset in m_Bounds.FilesToFetch(changed, KeyOf, StoredSizes()))
         {
             m_AssetsToProcess.Add(asset, IndexFolderUrl + Uri.EscapeDataString(asset.assetName));
         }
@@ -141,11 +143,43 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
         }
     }
 
+    /// <summary>Drops the entries that a test picks from the manifest, and deletes their downloaded copies.</summary>
+    private void Forget(Func<string, bool> isDropped)
+    {
+        foreach (string key in m_AssetManifest.Names.Where(isDropped))
+        {
+            if (DownloadedCopy(key) is { } path)
+            {
+                cRemoteFiles.TryDelete(path);
+            }
+        }
+
+        m_AssetManifest.RemoveAll(isDropped);
+    }
+
     private bool IsHeld(sRemoteAsset asset)
     {
         string key = KeyOf(asset.assetName);
         return asset.IsHeldAs(GetAssetCRCValue(key)) && File.Exists(LocalPath(key));
     }
+
+    /// <summary>The size of each downloaded copy that the manifest keeps, by key. Packaged copies take no room.</summary>
+    private Dictionary<string, long> StoredSizes()
+    {
+        Dictionary<string, long> sizes = [];
+        foreach (string key in m_AssetManifest.Names)
+        {
+            if (DownloadedCopy(key) is { } path && File.Exists(path))
+            {
+                sizes[key] = new FileInfo(path).Length;
+            }
+        }
+
+        return sizes;
+    }
+
+    private string? DownloadedCopy(string key) => m_AssetManifest.DataOf(key) is { } file
+        && file != cRemoteFiles.PackagedPrefix + key ? DownloadedPath(file) : null;
 
     private IEnumerable<Wait> DownloadAsset(sRemoteAsset asset, string url)
     {
@@ -158,10 +192,17 @@ public sealed partial class cRemoteCrossPromoData : cCrossPromoCRC
         string path = DownloadedPath(key);
         string text = isText ? download.Text ?? "" : "";
         bool isSound = isText ? cRemoteJson.IsJson(text) : download.Bytes is not null;
+        if (isText && !isSound && download.Text is not null)
+        {
+            download.Refuse("is not JSON");
+        }
+
         byte[] content = isText ? cRemoteFiles.LengthPrefixed(text) : download.Bytes ?? [];
+        bool isKept = isSound
+            && m_Bounds.Admits(key, asset.assetName, content.Length, StoredSizes(), m_AssetsToProcess);
 
         // Writing a video takes many frames' time.
-        m_Write = Task.Run(() => isSound && cRemoteFiles.TryWrite(path, content));
+        m_Write = Task.Run(() => isKept && cRemoteFiles.TryWrite(path, content));
         yield return Wait.Until(() => m_Write.IsCompleted);
 
         m_AssetsToProcess.Finish(asset);

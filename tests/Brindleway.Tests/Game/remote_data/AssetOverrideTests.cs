@@ -109,6 +109,21 @@ public sealed class AssetOverrideTests : ServedGameTests
     }
 
     [Fact]
+    public void Past_64_files_the_rest_of_the_list_is_refused_with_one_warning()
+    {
+        string[] names = [.. Enumerable.Range(0, 70).Select(i => $"A{i:D2}.json")];
+        foreach (string name in names)
+        {
+            Server.Put("assets/" + name, "{}");
+        }
+
+        using TestGame game = Launch();
+
+        Assert.Equal(names[..64], cRemoteJson.ParseObject(cRemoteFiles.ReadEncrypted(Manifest)!)!.Keys);
+        Assert.Contains(names[64], Assert.Single(game.Log.Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Objects_change_only_when_the_last_file_has_come()
     {
         Server.Put(PlainFile, """{ "m_nScoreForRock": 40 }""");

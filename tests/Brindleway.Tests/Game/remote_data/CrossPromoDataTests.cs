@@ -84,6 +84,34 @@ public sealed class CrossPromoDataTests : ServedGameTests
     }
 
     [Theory]
+    [InlineData(70, 1, 64)]
+    [InlineData(9, 15 << 20, 8)]
+    public void Past_either_bound_the_rest_is_refused_and_a_dropped_file_makes_room(int files, int size, int kept)
+    {
+        static string Name(int i) => $"f{i:D2}.bin";
+        for (int i = 0; i < files; i++)
+        {
+            Server.Put("cross_promo/" + Name(i), new byte[size]);
+        }
+
+        using TestGame game = Launch();
+        int[] Stored() =>
+            [.. Enumerable.Range(0, files).Where(i => File.Exists(Storage.DataPath("_crossPromo_" + Name(i))))];
+
+        Assert.Equal(Enumerable.Range(0, kept), Stored());
+        Assert.Contains(Name(kept), Assert.Single(game.Log.Warnings), StringComparison.Ordinal);
+
+        game.PollAgain();
+        Assert.Equal(Enumerable.Range(0, kept), Stored());
+        Assert.Equal(2, game.Log.Warnings.Count);
+
+        Server.Put("cross_promo/" + Name(0), (byte[]?)null);
+        game.PollAgain();
+        Assert.Equal(Enumerable.Range(1, kept), Stored());
+        Assert.Null(Data.GetAssetPath(Name(0)));
+    }
+
+    [Theory]
     [InlineData("CrossPromoData_manifest.dat")]
     [InlineData("_crossPromo_CrossPromo001.dat")]
     [InlineData("_crossPromo_Catalog.json.dat")]

@@ -98,6 +98,25 @@ public sealed class CrossPromoVideoTests : ServedGameTests
         Assert.Equal(["blue"], seen.OfType<string>());
     }
 
+    [Theory]
+    [InlineData("broken.mp4", ServerFault.Missing)]
+    [InlineData("broken.mp4", ServerFault.Rubbish)]
+    [InlineData("broken.json", ServerFault.None)]
+    public void A_file_that_cannot_be_had_leaves_the_ready_videos_on_show(string file, ServerFault fault)
+    {
+        Server.Put("cross_promo/" + file, file.EndsWith(".json", StringComparison.Ordinal) ? "{ half"u8.ToArray() : s_blue);
+        Server.Fault = path => path.EndsWith(file, StringComparison.Ordinal) ? fault : ServerFault.None;
+        PublishCatalog(Entry("red"), Entry("broken"));
+        using TestGame game = Launch();
+
+        Relaunch(game);
+        game.WaitInRealTime(() => ColourOnShow == "red");
+
+        game.PollAgain();
+        game.Wait(1);
+        game.WaitInRealTime(() => ColourOnShow == "red");
+    }
+
     [Fact]
     public void Without_ffmpeg_the_panel_goes_away()
     {

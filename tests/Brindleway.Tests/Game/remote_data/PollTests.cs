@@ -21,6 +21,7 @@ public sealed class PollTests : ServedGameTests
 
         game.Wait(20);
         Assert.Equal(["cdn", "www", "cdn", "www"], HostsTried(game));
+        Assert.Empty(game.Log.Warnings);
     }
 
     [Fact]
