@@ -64,6 +64,12 @@ internal sealed class HttpDownloader(ILogSink log, X509Certificate2? trustedCert
             await response.Content.LoadIntoBufferAsync(limits.MaxBytes, deadline.Token);
             return await response.Content.ReadAsByteArrayAsync(deadline.Token);
         }
+        catch (HttpRequestException exception)
+            when (exception.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            RefusedAnswer.Warn(log, address.AbsoluteUri, $"is larger than {limits.MaxBytes} bytes");
+            return null;
+        }
         catch (Exception exception)
         {
             string reason =

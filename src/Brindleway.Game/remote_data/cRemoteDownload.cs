@@ -11,7 +11,7 @@ public sealed class cRemoteDownload
 
     private static readonly Crc32 s_Crc = new();
 
-    private readonly string m_FileUrl;
+    private readonly string m_Url;
 
     // Taken now, since a CRC is refused on the thread that downloaded the file.
     private readonly ILogSink m_Log = Device.Current.LogSink;
@@ -20,7 +20,7 @@ public sealed class cRemoteDownload
     /// <param name="expectedCrc">When given, a file with another CRC counts as not downloaded.</param>
     public cRemoteDownload(string url, DownloadLimits limits, string? expectedCrc = null)
     {
-        m_FileUrl = url.Split('?')[0];
+        m_Url = url;
         m_Fetch = Checked(Device.Current.Downloader.Fetch(url, limits), expectedCrc);
     }
 
@@ -37,10 +37,8 @@ public sealed class cRemoteDownload
 
     public static string CrcText(byte[] bytes) => SignedCrc(bytes).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Says in the log that the server's answer was not taken, and why. Being offline is no answer.</summary>
-    /// <param name="reason">Follows "it", such as "is not JSON".</param>
-    public void Refuse(string reason) =>
-        m_Log.Write(LogLevel.Warning, $"The server's answer for {m_FileUrl} was refused: it {reason}.");
+    /// <inheritdoc cref="RefusedAnswer.Warn"/>
+    public void Refuse(string reason) => RefusedAnswer.Warn(m_Log, m_Url, reason);
 
     // The sum of a video takes longer than a frame, so it is taken on the thread that downloaded it.
     private async Task<byte[]?> Checked(Task<byte[]?> fetch, string? expectedCrc)

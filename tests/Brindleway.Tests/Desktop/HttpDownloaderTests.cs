@@ -31,6 +31,9 @@ public sealed class HttpDownloaderTests : IDisposable
 
         _server.Fault = _ => ServerFault.Hang;
         Assert.Null(await downloader.Fetch(Url + "five", s_limits with { Timeout = TimeSpan.FromSeconds(0.2) }));
+
+        // The answer that was too large was refused; a server that says nothing gave no answer.
+        Assert.Equal([$"The server's answer for {Url}six was refused: it is larger than 5 bytes."], _log.Warnings);
     }
 
     [Theory]
