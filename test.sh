@@ -22,9 +22,10 @@ dotnet test --configuration Release --no-build
 say "== Every island"
 dotnet "$TOOLS" play --every-layout
 
+# Three levels of five islands each: enough to reach the large islands, on which a pool could fall short.
 for key in "${LIVE_KEYS[@]}"; do
   say "== Cohort $key"
-  dotnet "$TOOLS" play --islands 3 --cohort "$key"
+  dotnet "$TOOLS" play --islands 15 --cohort "$key"
 done
 
 say "== Monkey"
