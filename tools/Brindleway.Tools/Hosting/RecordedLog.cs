@@ -2,10 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Brindleway.Tools;
 
-/// <summary>
-/// Keeps the log in memory. Errors are kept apart, all of them; of other lines only the latest. Warnings are also kept
-/// apart, all of them.
-/// </summary>
+/// <summary>Keeps the log in memory. Errors and warnings are kept apart, all of them; of other lines only the latest.</summary>
 public sealed class RecordedLog : ILogSink
 {
     private const int LinesKept = 4096;
